@@ -1,0 +1,15 @@
+using Gearyard.Bench;
+
+// Benchmarks run on demand: dotnet run -c Release --project bench/Gearyard.Bench [name...]
+var all = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
+{
+    ["loop"] = CoreBenchmarks.LoopWithUpdatingObjects,
+    ["instantiate"] = CoreBenchmarks.InstantiateTemplate,
+};
+var chosen = args.Length == 0 ? all.Keys.ToList() : args.ToList();
+foreach (var name in chosen)
+{
+    if (!all.TryGetValue(name, out var run)) { Console.Error.WriteLine($"unknown benchmark {name}; known: {string.Join(", ", all.Keys)}"); return 2; }
+    run();
+}
+return 0;

@@ -1,0 +1,15 @@
+namespace Gearyard.Content;
+
+/// <summary>Fills the engine's build list and resource registry with the game's scenes and templates.</summary>
+public static class GameContent
+{
+    /// <summary>The build scenes, in build order.</summary>
+    public static readonly string[] BuildScenes = { "Spalsh_KMW", "Cover", "ingame", "Garage", "Loading", "CraneCity" };
+
+    /// <summary>Registers everything; call once per runtime, before the first scene loads.</summary>
+    public static void Register()
+    {
+        foreach (var name in BuildScenes)
+            SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));
+    }
+}

@@ -1,0 +1,83 @@
+using Gearyard.Engine.Devices;
+using Gearyard.Engine.Hosting;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Gearyard.Engine.Raylib;
+
+/// <summary>The desktop host: a resizable window, the real clock, keyboard, mouse and gamepad, and drawing.</summary>
+public sealed class RaylibHost : Host
+{
+    private readonly RaylibInput input = new();
+    private readonly OverlayRenderer overlay = new();
+    private bool wasFocused = true;
+    private bool wasMinimised;
+    private EngineRuntime? runtime;
+
+    public RaylibHost(int width, int height, string title)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        RL.InitWindow(width, height, title);
+        // Escape is the game's back key, not a way out.
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(60);
+    }
+
+    public override double RealTime => RL.GetTime();
+    public override int ScreenWidth => RL.GetScreenWidth();
+    public override int ScreenHeight => RL.GetScreenHeight();
+    public override bool IsHeadless => false;
+    public override bool CloseRequested => RL.WindowShouldClose();
+
+    public override bool FullScreen
+    {
+        get => RL.IsWindowFullscreen();
+        set { if (value != RL.IsWindowFullscreen()) RL.ToggleFullscreen(); }
+    }
+
+    public override void BeginFrame()
+    {
+        runtime ??= EngineRuntime.Current;
+        var focused = RL.IsWindowFocused();
+        if (focused != wasFocused) { wasFocused = focused; runtime.SendApplicationFocus(focused); }
+        var minimised = RL.IsWindowMinimized();
+        if (minimised != wasMinimised) { wasMinimised = minimised; runtime.SendApplicationPause(minimised); }
+        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleFullscreen();
+    }
+
+    public override void PollInput(InputState state) => input.Poll(state);
+
+    public override void Render(EngineRuntime rt)
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
+        overlay.Draw(rt);
+        var shot = rt.ConsumeScreenshotRequest();
+        if (shot is not null) SaveScreenshot(shot);
+        RL.EndDrawing();
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            // Drawing is batched; flush it so the picture holds the whole frame.
+            Rlgl.DrawRenderBatchActive();
+            var img = RL.LoadImageFromScreen();
+            var ok = RL.ExportImage(img, path);
+            RL.UnloadImage(img);
+            if (ok) Log.Info("Screenshot saved: " + path);
+            else Log.Error("Screenshot could not be written: " + path);
+        }
+        catch (Exception e) { Log.Error("Screenshot failed: " + e.Message); }
+    }
+
+    public override void Shutdown()
+    {
+        overlay.Unload();
+        if (RL.IsWindowReady()) RL.CloseWindow();
+    }
+}

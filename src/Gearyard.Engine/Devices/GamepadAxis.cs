@@ -1,0 +1,4 @@
+namespace Gearyard.Engine.Devices;
+
+/// <summary>Gamepad axes; sticks in -1..1 with up and right positive, triggers in 0..1.</summary>
+public enum GamepadAxis { LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }

@@ -1,0 +1,3 @@
+namespace Gearyard.Engine.Devices;
+
+public enum InputAxisKind { Buttons, MouseMovement, Gamepad }

@@ -1,0 +1,3 @@
+namespace Gearyard.Engine.Devices;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,0 +1,80 @@
+namespace Gearyard.Engine;
+
+/// <summary>
+/// Plain log lines to the console, to the log file in the data folder and to listeners.
+/// Game failures are logged here, never thrown across components.
+/// </summary>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static StreamWriter? file;
+    private static readonly List<List<LogEntry>> captures = new();
+
+    /// <summary>Raised for every line, on the thread that logged it.</summary>
+    public static event Action<LogEntry>? MessageLogged;
+
+    /// <summary>Console output switch; tests turn it off to keep their output short.</summary>
+    public static bool ToConsole { get; set; } = true;
+
+    public static void Info(object? message, object? context = null) => Write(LogLevel.Info, message?.ToString() ?? "Null", context);
+    public static void Warning(object? message, object? context = null) => Write(LogLevel.Warning, message?.ToString() ?? "Null", context);
+    public static void Error(object? message, object? context = null) => Write(LogLevel.Error, message?.ToString() ?? "Null", context);
+    public static void Exception(Exception ex, object? context = null)
+        => Write(LogLevel.Exception, "Unhandled exception: " + ex, context);
+
+    /// <summary>Opens (and truncates) the log file; the previous run's file is kept beside it.</summary>
+    public static void OpenFile(string path)
+    {
+        lock (Gate)
+        {
+            file?.Dispose();
+            file = null;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (File.Exists(path)) File.Copy(path, Path.ChangeExtension(path, ".prev.log"), true);
+                file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine("Could not open the log file " + path + ": " + e.Message);
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (Gate) { file?.Dispose(); file = null; }
+    }
+
+    /// <summary>Records every line until disposed; for tests.</summary>
+    public static LogCapture Capture()
+    {
+        var list = new List<LogEntry>();
+        lock (Gate) captures.Add(list);
+        return new LogCapture(list, () => { lock (Gate) captures.Remove(list); });
+    }
+
+    private static void Write(LogLevel level, string message, object? context)
+    {
+        var entry = new LogEntry(level, message, context);
+        var prefix = level switch
+        {
+            LogLevel.Warning => "[warning] ",
+            LogLevel.Error => "[error] ",
+            LogLevel.Exception => "[exception] ",
+            _ => "",
+        };
+        lock (Gate)
+        {
+            foreach (var c in captures) lock (c) c.Add(entry);
+            if (ToConsole)
+            {
+                if (level >= LogLevel.Error) Console.Error.WriteLine(prefix + message);
+                else Console.Out.WriteLine(prefix + message);
+            }
+            try { file?.WriteLine(prefix + message); } catch (IOException) { }
+        }
+        MessageLogged?.Invoke(entry);
+    }
+}

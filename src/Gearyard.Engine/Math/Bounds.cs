@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace Gearyard.Engine;
+
+/// <summary>Axis-aligned box by centre and extents.</summary>
+public struct Bounds
+{
+    public Vector3 center;
+    public Vector3 extents;
+
+    public Bounds(Vector3 center, Vector3 size) { this.center = center; extents = size * 0.5f; }
+
+    public Vector3 size { readonly get => extents * 2f; set => extents = value * 0.5f; }
+    public readonly Vector3 min => center - extents;
+    public readonly Vector3 max => center + extents;
+
+    public void SetMinMax(Vector3 min, Vector3 max) { extents = (max - min) * 0.5f; center = min + extents; }
+    public void Encapsulate(Vector3 p) => SetMinMax(Vector3.Min(min, p), Vector3.Max(max, p));
+    public void Encapsulate(Bounds b) { Encapsulate(b.min); Encapsulate(b.max); }
+    public void Expand(float amount) => extents += new Vector3(amount * 0.5f);
+    public readonly bool Contains(Vector3 p)
+        => p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y && p.Z >= min.Z && p.Z <= max.Z;
+    public readonly bool Intersects(Bounds o)
+        => min.X <= o.max.X && max.X >= o.min.X && min.Y <= o.max.Y && max.Y >= o.min.Y && min.Z <= o.max.Z && max.Z >= o.min.Z;
+    public readonly Vector3 ClosestPoint(Vector3 p) => Vector3.Clamp(p, min, max);
+    public override readonly string ToString() => FormattableString.Invariant($"Center: {center}, Extents: {extents}");
+}

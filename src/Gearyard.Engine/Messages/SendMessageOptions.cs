@@ -1,0 +1,3 @@
+namespace Gearyard.Engine;
+
+public enum SendMessageOptions { RequireReceiver, DontRequireReceiver }

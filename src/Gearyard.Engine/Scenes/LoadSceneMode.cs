@@ -1,0 +1,3 @@
+namespace Gearyard.Engine.Scenes;
+
+public enum LoadSceneMode { Single, Additive }

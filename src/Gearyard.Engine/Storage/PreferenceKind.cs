@@ -1,0 +1,3 @@
+namespace Gearyard.Engine.Storage;
+
+public enum PreferenceKind { Int, Float, String }

@@ -1,0 +1,23 @@
+namespace Gearyard.Engine.Storage;
+
+/// <summary>
+/// The preference store of the current runtime: ints, floats and strings by key, durable with no
+/// explicit save (the engine writes changes at the end of the frame and at quit).
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceStore S => EngineRuntime.Current.Prefs;
+
+    public static int GetInt(string key, int defaultValue = 0) => S.GetInt(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0f) => S.GetFloat(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => S.GetString(key, defaultValue);
+    public static void SetInt(string key, int value) => S.SetInt(key, value);
+    public static void SetFloat(string key, float value) => S.SetFloat(key, value);
+    public static void SetString(string key, string value) => S.SetString(key, value);
+    public static bool HasKey(string key) => S.HasKey(key);
+    public static void DeleteKey(string key) => S.DeleteKey(key);
+    public static void DeleteAll() => S.DeleteAll();
+    /// <summary>Writes now; normally the engine does it at the end of the frame.</summary>
+    public static void Save() => S.Flush();
+    public static PreferenceStore Store => S;
+}

@@ -1,0 +1,9 @@
+namespace Gearyard.Engine;
+
+/// <summary>Waits until the condition holds.</summary>
+public sealed class WaitUntil : CustomYieldInstruction
+{
+    private readonly Func<bool> predicate;
+    public WaitUntil(Func<bool> predicate) { this.predicate = predicate; }
+    public override bool keepWaiting => !predicate();
+}

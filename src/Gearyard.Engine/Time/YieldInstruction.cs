@@ -1,0 +1,4 @@
+namespace Gearyard.Engine;
+
+/// <summary>Base of the waits a routine can yield.</summary>
+public abstract class YieldInstruction { }

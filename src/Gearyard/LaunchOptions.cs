@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Gearyard;
+
+/// <summary>The command-line options of the executable.</summary>
+internal sealed class LaunchOptions
+{
+    public string? DataDir;
+    public string? Scene;
+    public int Frames = -1;
+    public string? Screenshot;
+    public bool Headless;
+    public bool ShowHelp;
+    public readonly List<string> Errors = new();
+
+    public const string Usage = """
+        Usage: Gearyard [options]
+          --data-dir DIR     keep preferences, logs and caches in DIR
+          --scene NAME       start in the scene NAME instead of the splash
+          --frames N         quit after N frames
+          --screenshot FILE  save the last frame as a PNG
+          --headless         run the loop without a window
+          --help             show this text
+        """;
+
+    public static LaunchOptions Parse(string[] args)
+    {
+        var o = new LaunchOptions();
+        for (var i = 0; i < args.Length; i++)
+        {
+            var a = args[i];
+            string? Next()
+            {
+                if (i + 1 < args.Length) return args[++i];
+                o.Errors.Add($"{a} needs a value");
+                return null;
+            }
+            switch (a)
+            {
+                case "--data-dir": o.DataDir = Next(); break;
+                case "--scene": o.Scene = Next(); break;
+                case "--frames":
+                    var f = Next();
+                    if (f is not null && (!int.TryParse(f, NumberStyles.Integer, CultureInfo.InvariantCulture, out o.Frames) || o.Frames < 1))
+                        o.Errors.Add("--frames needs a whole number above 0");
+                    break;
+                case "--screenshot": o.Screenshot = Next(); break;
+                case "--headless": o.Headless = true; break;
+                case "--help": case "-h": o.ShowHelp = true; break;
+                default: o.Errors.Add("unknown option " + a); break;
+            }
+        }
+        return o;
+    }
+}

@@ -1,0 +1,70 @@
+using Gearyard;
+using Gearyard.Content;
+using Gearyard.Engine.Hosting;
+using Gearyard.Engine.Raylib;
+
+var options = LaunchOptions.Parse(args);
+if (options.ShowHelp) { Console.WriteLine(LaunchOptions.Usage); return 0; }
+if (options.Errors.Count > 0)
+{
+    foreach (var e in options.Errors) Console.Error.WriteLine(e);
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+
+var runtimeOptions = new RuntimeOptions
+{
+    DataDirectory = options.DataDir is { Length: > 0 } d ? Path.GetFullPath(d) : RuntimeOptions.DefaultDataDirectory(),
+};
+try { Directory.CreateDirectory(runtimeOptions.DataDirectory); }
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"The data folder {runtimeOptions.DataDirectory} cannot be made: {e.Message}");
+    return 2;
+}
+
+Host host = options.Headless ? new HeadlessHost() : new RaylibHost(1280, 720, "Gearyard");
+var runtime = EngineRuntime.Start(host, runtimeOptions);
+var exitCode = 0;
+try
+{
+    Log.Info($"Gearyard {Application.version} starting; data folder {runtimeOptions.DataDirectory}");
+    GameContent.Register();
+
+    var first = SceneManager.GetBuildSceneName(0) ?? "";
+    if (options.Scene is { } wanted)
+    {
+        if (SceneManager.CanLoad(wanted)) first = wanted;
+        else Log.Error($"There is no scene '{wanted}'; starting at '{first}' instead.");
+    }
+    runtime.LoadSceneNow(first);
+
+    var frames = 0;
+    while (!runtime.ShouldStop)
+    {
+        if (options.Screenshot is not null && options.Frames > 0 && frames == options.Frames - 1)
+            runtime.RequestScreenshot(options.Screenshot);
+        runtime.RunFrame();
+        frames++;
+        if (options.Frames > 0 && frames >= options.Frames) break;
+    }
+    if (options.Screenshot is not null && options.Frames <= 0 && !options.Headless)
+    {
+        // Closed by the user: draw one more frame for the picture.
+        runtime.RequestScreenshot(options.Screenshot);
+        runtime.RunFrame();
+    }
+    if (options.Screenshot is not null && options.Headless)
+        Log.Warning("--screenshot needs a window; no picture is drawn with --headless.");
+    Log.Info($"Gearyard stopping after {frames} frames");
+}
+catch (Exception e)
+{
+    Log.Exception(e);
+    exitCode = 1;
+}
+finally
+{
+    runtime.Shutdown();
+}
+return exitCode;
