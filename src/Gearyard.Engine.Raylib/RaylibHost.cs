@@ -9,7 +9,10 @@ namespace Gearyard.Engine.Raylib;
 public sealed class RaylibHost : Host
 {
     private readonly RaylibInput input = new();
+    private readonly SceneRenderer scene = new();
+    private readonly CanvasRenderer canvases = new();
     private readonly OverlayRenderer overlay = new();
+    private readonly RaylibAudio audio = new();
     private bool wasFocused = true;
     private bool wasMinimised;
     private EngineRuntime? runtime;
@@ -52,10 +55,13 @@ public sealed class RaylibHost : Host
     {
         RL.BeginDrawing();
         RL.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
+        scene.Draw(rt);
+        canvases.Draw(rt);
         overlay.Draw(rt);
         var shot = rt.ConsumeScreenshotRequest();
         if (shot is not null) SaveScreenshot(shot);
         RL.EndDrawing();
+        audio.Update(rt);
     }
 
     private static void SaveScreenshot(string path)
@@ -77,7 +83,10 @@ public sealed class RaylibHost : Host
 
     public override void Shutdown()
     {
+        audio.Unload();
         overlay.Unload();
+        canvases.Unload();
+        scene.Unload();
         if (RL.IsWindowReady()) RL.CloseWindow();
     }
 }
