@@ -236,7 +236,10 @@ public sealed class EngineRuntime
 
     internal void RequestQuit() => quitRequested = true;
 
-    /// <summary>Sends every live component its quit call, writes the preferences and closes the host.</summary>
+    /// <summary>
+    /// Sends every live component its quit call, writes the preferences and closes the host. Afterwards every
+    /// object of this world counts as destroyed, so statics that still hold one see none in the next runtime.
+    /// </summary>
     public void Shutdown()
     {
         if (shutDown) return;
@@ -248,6 +251,20 @@ public sealed class EngineRuntime
         Prefs.Flush();
         try { Host.Shutdown(); } catch (Exception e) { Log.Exception(e); }
         if (ReferenceEquals(current, this) && Options.WriteLogFile) Log.CloseFile();
+        MarkWorldGone();
+    }
+
+    private void MarkWorldGone()
+    {
+        var scenes = loadedScenes.Append(PrototypeScene);
+        if (ddolScene is not null) scenes = scenes.Append(ddolScene);
+        foreach (var scene in scenes.ToArray())
+            foreach (var root in scene.roots)
+                foreach (var go in Subtree(root))
+                {
+                    foreach (var c in go.components) c.destroyed = true;
+                    go.destroyed = true;
+                }
     }
 
     /// <summary>The window was minimised or restored.</summary>
