@@ -1,0 +1,27 @@
+using Gearyard.Game;
+
+namespace Gearyard.Content;
+
+/// <summary>Registers the shipped game-data file, embedded in this assembly, at the path the game loads it from.</summary>
+public static class GameDataContent
+{
+    private const string EmbeddedName = "Gearyard.Content.Data.gamedata.json";
+
+    public static void Register()
+    {
+        var assembly = typeof(GameDataContent).Assembly;
+        if (assembly.GetManifestResourceInfo(EmbeddedName) is null)
+        {
+            // The game reports the missing file itself when it first asks for it.
+            Log.Error($"The game-data file {EmbeddedName} is not embedded in {assembly.GetName().Name}.");
+            return;
+        }
+        Resources.RegisterFactory(GameDataExtensions.DataFileName, () =>
+        {
+            using var stream = assembly.GetManifestResourceStream(EmbeddedName)!;
+            using var ms = new MemoryStream();
+            stream.CopyTo(ms);
+            return new TextAsset(ms.ToArray());
+        });
+    }
+}
