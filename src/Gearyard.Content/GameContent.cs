@@ -9,6 +9,7 @@ public static class GameContent
     /// <summary>Registers everything; call once per runtime, before the first scene loads.</summary>
     public static void Register()
     {
+        CatalogTables.Register();
         GameDataContent.Register();
         foreach (var name in BuildScenes)
             SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));

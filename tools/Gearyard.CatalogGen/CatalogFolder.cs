@@ -1,0 +1,48 @@
+namespace Gearyard.CatalogGen;
+
+/// <summary>The folder the catalogs are written to, and the check that its files match what the generator makes.</summary>
+public static class CatalogFolder
+{
+    /// <summary>The repository root: the first folder at or above <paramref name="start"/> holding Gearyard.sln.</summary>
+    public static string FindRepoRoot(string start)
+    {
+        for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Gearyard.sln"))) return dir.FullName;
+        throw new DirectoryNotFoundException($"No Gearyard.sln at or above {start}.");
+    }
+
+    public static string Default(string repoRoot) => Path.Combine(repoRoot, "src", "Gearyard.Game", "catalogs");
+
+    /// <summary>
+    /// Every way the folder differs from the written files: a file missing, a file whose text differs, and a
+    /// file carrying the generator's header that the generator no longer writes.
+    /// </summary>
+    public static List<string> FindDrift(string folder, IReadOnlyList<GeneratedFile> files)
+    {
+        var drift = new List<string>();
+        foreach (var f in files)
+        {
+            var path = Path.Combine(folder, f.FileName);
+            if (!File.Exists(path)) drift.Add(f.FileName + " is missing");
+            else if (File.ReadAllText(path).ReplaceLineEndings("\n") != f.Text) drift.Add(f.FileName + " differs");
+        }
+        if (Directory.Exists(folder))
+            foreach (var path in Directory.GetFiles(folder, "*.cs").Order(StringComparer.Ordinal))
+            {
+                var name = Path.GetFileName(path);
+                if (files.All(f => f.FileName != name) && File.ReadLines(path).FirstOrDefault() == CatalogWriter.Header)
+                    drift.Add(name + " is no longer written");
+            }
+        return drift;
+    }
+
+    /// <summary>Writes the files and removes the generator's own files it no longer writes.</summary>
+    public static void Write(string folder, IReadOnlyList<GeneratedFile> files)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var f in files) File.WriteAllText(Path.Combine(folder, f.FileName), f.Text);
+        foreach (var path in Directory.GetFiles(folder, "*.cs"))
+            if (files.All(f => f.FileName != Path.GetFileName(path)) && File.ReadLines(path).FirstOrDefault() == CatalogWriter.Header)
+                File.Delete(path);
+    }
+}
