@@ -6,7 +6,8 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class AnimationCurve
 {
-    private readonly List<Keyframe> keyList = new();
+    // Not readonly, so clones of the objects that hold a curve get their own copy of the keys.
+    [SerializeField] private List<Keyframe> keyList = new();
 
     public AnimationCurve() { }
 

@@ -5,6 +5,11 @@ namespace Gearyard.Engine.Tests.Tweens;
 
 public class TweenTests : EngineTest
 {
+    private sealed class CurveHolder : Behaviour
+    {
+        public AnimationCurve curve = new();
+    }
+
     private static Transform NewTransform(string name = "t") => new GameObject(name).transform;
 
     [Fact]
@@ -259,6 +264,20 @@ public class TweenTests : EngineTest
         Frames(35);
         Assert.Equal(0f, a, 4);
         Assert.Equal(0f, b);
+    }
+
+    [Fact]
+    public void Clones_get_their_own_copy_of_a_curve()
+    {
+        var holder = new GameObject("h").AddComponent<CurveHolder>();
+        holder.curve.AddKey(0f, 0f);
+        holder.curve.AddKey(1f, 2f);
+        var clone = EngineObject.Instantiate(holder.gameObject).GetComponent<CurveHolder>()!;
+        Assert.Equal(2, clone.curve.length);
+        Assert.NotSame(holder.curve, clone.curve);
+        clone.curve.AddKey(2f, 5f);
+        Assert.Equal(2, holder.curve.length);
+        Assert.Equal(holder.curve.Evaluate(0.5f), clone.curve.Evaluate(0.5f));
     }
 
     [Fact]
