@@ -35,49 +35,20 @@ public sealed class TweenSystem : EngineSystem
 
     private static bool Matches(Tween t, object key) => ReferenceEquals(t.targetValue, key) || Equals(t.idValue, key);
 
-    internal int Kill(object targetOrId, bool complete)
-    {
-        var n = 0;
-        foreach (var t in tweens.ToArray())
-        {
-            if (!IsLiveRoot(t) || !Matches(t, targetOrId)) continue;
-            t.Kill(complete);
-            n++;
-        }
-        return n;
-    }
+    internal int Kill(object targetOrId, bool complete) => ForEachRoot(t => Matches(t, targetOrId), t => t.Kill(complete));
 
-    internal int KillWhere(Func<Tween, bool> match)
+    internal int KillAll(bool complete) => ForEachRoot(_ => true, t => t.Kill(complete));
+
+    internal int Complete(object targetOrId) => ForEachRoot(t => Matches(t, targetOrId), t => t.Complete());
+
+    /// <summary>Acts on each live root tween that matches, over a snapshot since callbacks may make tweens; returns how many.</summary>
+    private int ForEachRoot(Func<Tween, bool> match, Action<Tween> act)
     {
         var n = 0;
         foreach (var t in tweens.ToArray())
         {
             if (!IsLiveRoot(t) || !match(t)) continue;
-            t.Kill(false);
-            n++;
-        }
-        return n;
-    }
-
-    internal int KillAll(bool complete)
-    {
-        var n = 0;
-        foreach (var t in tweens.ToArray())
-        {
-            if (!IsLiveRoot(t)) continue;
-            t.Kill(complete);
-            n++;
-        }
-        return n;
-    }
-
-    internal int Complete(object targetOrId)
-    {
-        var n = 0;
-        foreach (var t in tweens.ToArray())
-        {
-            if (!IsLiveRoot(t) || !Matches(t, targetOrId)) continue;
-            t.Complete();
+            act(t);
             n++;
         }
         return n;
