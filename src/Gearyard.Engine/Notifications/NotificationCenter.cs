@@ -8,6 +8,8 @@ namespace Gearyard.Engine.Notifications;
 public sealed class NotificationCenter : Behaviour
 {
     private static NotificationCenter? instance;
+    // A broadcaster of an earlier runtime (tests start several) is not this runtime's.
+    private static EngineRuntime? instanceRuntime;
     private readonly Dictionary<string, List<Component>> observers = new(StringComparer.Ordinal);
 
     /// <summary>The scene's broadcaster, made on an object of its own when there is none.</summary>
@@ -15,8 +17,9 @@ public sealed class NotificationCenter : Behaviour
     {
         get
         {
-            if (instance == null)
+            if (instance == null || !ReferenceEquals(instanceRuntime, EngineRuntime.Current))
             {
+                instanceRuntime = EngineRuntime.Current;
                 instance = EngineObject.FindObjectOfType<NotificationCenter>();
                 if (instance == null) instance = new GameObject("Default Notification Center").AddComponent<NotificationCenter>();
             }

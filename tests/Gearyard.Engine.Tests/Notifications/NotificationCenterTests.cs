@@ -48,4 +48,19 @@ public class NotificationCenterTests : EngineTest
         Assert.True(first == null);
         Assert.NotSame(first, NotificationCenter.DefaultCenter);
     }
+
+    [Fact]
+    public void A_new_runtime_gets_a_new_broadcaster_without_the_old_observers()
+    {
+        Calls.Clear();
+        var old = NotificationCenter.DefaultCenter;
+        var a = new GameObject("a").AddComponent<Listener>(); a.id = "a";
+        old.AddObserver(a, "DoCashScale");
+
+        EngineRuntime.StartHeadless();
+        var center = NotificationCenter.DefaultCenter;
+        Assert.NotSame(old, center);
+        center.PostNotification(null, "DoCashScale");
+        Assert.Empty(Calls);
+    }
 }
