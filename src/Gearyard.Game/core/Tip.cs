@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Gearyard.Game;
 
 /// <summary>
@@ -14,7 +12,7 @@ public class Tip : Behaviour
 
     protected override void Start()
     {
-        AfterRealSeconds(1f, ReadOver);
+        Tweening.DelayedCall(1f, ReadOver, ignoreTimeScale: true);
         TimeManager.FreezeTime(this);
     }
 
@@ -30,13 +28,4 @@ public class Tip : Behaviour
     }
 
     protected override void OnDestroy() => TimeManager.UnFreezeTime(this);
-
-    /// <summary>Calls back after that many seconds of real time, whatever the time scale.</summary>
-    private void AfterRealSeconds(float seconds, Action call) => StartCoroutine(WaitRealtime(seconds, call));
-
-    private static IEnumerator WaitRealtime(float seconds, Action call)
-    {
-        yield return new WaitForSecondsRealtime(seconds);
-        call();
-    }
 }
