@@ -188,10 +188,11 @@ public sealed class LocalAdNetwork : IAdMediationSdk
         if (Showing != AdShowKind.None) { Post(0, () => Raise(RewardedVideoShowFailed, new AdError(520, "Another ad is showing"))); return; }
         if (!rewardedAvailable) { Post(0, () => Raise(RewardedVideoShowFailed, new AdError(509, "No rewarded video is available"))); return; }
         if (!Settings.Show.NextAttemptSucceeds()) { Post(0, () => Raise(RewardedVideoShowFailed, new AdError(520, "Show failed (set to fail)"))); return; }
-        rewardedAvailable = false;
         BeginShow(AdShowKind.RewardedVideo);
+        // The video stays available until it has opened, on the next frame.
         Post(0, () =>
         {
+            rewardedAvailable = false;
             Raise(RewardedVideoAvailabilityChanged, false);
             Raise(RewardedVideoOpened);
             Raise(RewardedVideoStarted);
