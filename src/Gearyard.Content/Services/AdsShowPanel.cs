@@ -63,7 +63,7 @@ public sealed class AdsShowPanel : SDKComponent
     private Rect ButtonRect(int i)
     {
         var s = AdLayout.Scale(Screen.height);
-        return new Rect(40f * s, (120f + i * 52f) * s, 420f * s, 44f * s);
+        return new Rect(40f * s, (120f + i * 48f) * s, 420f * s, 42f * s);
     }
 
     protected override void Update()

@@ -22,14 +22,10 @@ public class VorbinMoreGamesList : Behaviour
     public static VorbinMoreGamesList Instance()
     {
         if (instance.Value != null) return instance.Value;
-        var template = Resources.Load<GameObject>(GetTargetName());
-        var go = template != null ? Instantiate(template) : new GameObject(GetTargetName());
-        var list = go.GetComponent<VorbinMoreGamesList>();
-        if (list == null) list = go.AddComponent<VorbinMoreGamesList>();
+        var list = ServiceObjects.MakeFromTemplate<VorbinMoreGamesList>(GetTargetName());
         instance.Value = list;
         list.InitItems();
-        DontDestroyOnLoad(go);
-        go.name = GetTargetName();
+        DontDestroyOnLoad(list.gameObject);
         return list;
     }
 

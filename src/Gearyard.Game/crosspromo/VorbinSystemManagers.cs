@@ -39,27 +39,9 @@ public class VorbinSystemManagers : Behaviour
     /// <summary>The live manager, made on first use from the resource object named after the class; never made twice.</summary>
     public static VorbinSystemManagers Instance()
     {
-        if (instance.Value == null)
-        {
-            var found = FindObjectOfType<VorbinSystemManagers>();
-            if (found != null)
-            {
-                instance.Value = found;
-                firstInit.Value = false;
-                found.gameObject.name = GetTargetName();
-            }
-        }
-        if (instance.Value == null && firstInit.Value)
-        {
-            firstInit.Value = false;
-            var template = Resources.Load<GameObject>(GetTargetName());
-            var go = template != null ? Instantiate(template) : new GameObject(GetTargetName());
-            var manager = go.GetComponent<VorbinSystemManagers>();
-            if (manager == null) manager = go.AddComponent<VorbinSystemManagers>();
-            go.name = GetTargetName();
-            instance.Value = manager;
-        }
-        return instance.Value!;
+        var manager = ServiceObjects.FindOrMakeOnce(instance, firstInit, GetTargetName());
+        if (manager != null) manager.gameObject.name = GetTargetName();
+        return manager!;
     }
 
     protected override void Awake()

@@ -75,7 +75,7 @@ public class AnalyticsEvent : Behaviour
             var holder = AnalyticsSington.Sington();
             var t = Time.realtimeSinceStartupAsDouble;
             var d = holdUntilSeconds - t + 1.0;
-            Log.Error(" delay " + d.ToString(CultureInfo.InvariantCulture) + "s action bacause too early whill cause crash" + Now);
+            Log.Error(" delay " + ((float)d).ToString(CultureInfo.InvariantCulture) + "s action bacause too early whill cause crash" + Now);
             holder.Hold(t + d, name, parameterName, parameterValue);
             return;
         }

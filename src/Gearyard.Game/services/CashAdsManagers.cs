@@ -65,26 +65,9 @@ public class CashAdsManagers : Behaviour
     /// <summary>The live wrapper: the stored one, one found in the loaded scenes, or (first attempt only) one made from its template.</summary>
     public static CashAdsManagers Instance()
     {
-        if (instance.Value == null)
-        {
-            var found = FindObjectOfType<CashAdsManagers>();
-            if (found != null)
-            {
-                instance.Value = found;
-                firstInit.Value = false;
-            }
-        }
-        if (instance.Value == null && firstInit.Value)
-        {
-            firstInit.Value = false;
-            var template = Resources.Load<GameObject>(GetTargetName());
-            var go = template != null ? Instantiate(template) : new GameObject(GetTargetName());
-            var made = go.GetComponent<CashAdsManagers>();
-            if (made == null) made = go.AddComponent<CashAdsManagers>();
-            if (instance.Value == null) instance.Value = made;
-        }
+        var wrapper = ServiceObjects.FindOrMakeOnce(instance, firstInit, GetTargetName());
         RenameInstance();
-        return instance.Value!;
+        return wrapper;
     }
 
     protected override void Awake()

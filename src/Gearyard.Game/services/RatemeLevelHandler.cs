@@ -29,13 +29,7 @@ public class RatemeLevelHandler : Behaviour
     /// <summary>The trigger, made on first use from the resource object named after the class.</summary>
     public static RatemeLevelHandler GetInstance()
     {
-        if (instance.Value == null)
-        {
-            var template = Resources.Load<GameObject>(nameof(RatemeLevelHandler));
-            var go = template != null ? Instantiate(template) : new GameObject(nameof(RatemeLevelHandler));
-            if (go.GetComponent<RatemeLevelHandler>() == null) go.AddComponent<RatemeLevelHandler>();
-            go.name = nameof(RatemeLevelHandler);
-        }
+        if (instance.Value == null) ServiceObjects.MakeFromTemplate<RatemeLevelHandler>(nameof(RatemeLevelHandler));
         return instance.Value!;
     }
 

@@ -38,37 +38,7 @@ public class SDKManager : Behaviour
     internal static SDKManager? UnsafeInstance => instance.Value;
 
     /// <summary>The live facade, made on the first call of the run from the template named after the class.</summary>
-    public static SDKManager Instance()
-    {
-        if (instance.Value == null)
-        {
-            var found = FindObjectOfType<SDKManager>();
-            if (found != null)
-            {
-                instance.Value = found;
-                firstInit.Value = false;
-            }
-        }
-        if (instance.Value == null && firstInit.Value)
-        {
-            firstInit.Value = false;
-            var template = Resources.Load<GameObject>(nameof(SDKManager));
-            SDKManager made;
-            if (template != null)
-            {
-                var go = Instantiate(template);
-                made = go.GetComponent<SDKManager>()!;
-                if (made == null) made = go.AddComponent<SDKManager>();
-            }
-            else
-            {
-                made = new GameObject(nameof(SDKManager)).AddComponent<SDKManager>();
-            }
-            instance.Value = made;
-            made.gameObject.name = nameof(SDKManager);
-        }
-        return instance.Value!;
-    }
+    public static SDKManager Instance() => ServiceObjects.FindOrMakeOnce(instance, firstInit, nameof(SDKManager));
 
     protected override void Awake()
     {

@@ -18,6 +18,16 @@ public class BannerTests : ServicesTest
         return Overlay.Commands.Any(c => c.Kind == OverlayCommandKind.Rect && c.Rect == r);
     }
 
+    /// <summary>A screen with the loaded banner's options shows it at once, with no new load.</summary>
+    private void NextScreenShowsTheLoadedBanner(AdBannerPosition position, VorbinBannerType size)
+    {
+        var loads = Ads.CountCalls("LoadBanner");
+        Screen(position, size);
+        Frames(2);
+        Assert.True(Ads.BannerVisible);
+        Assert.Equal(loads, Ads.CountCalls("LoadBanner"));
+    }
+
     private static BannerToggler Dialog(string name)
     {
         var go = new GameObject(name);
@@ -36,13 +46,7 @@ public class BannerTests : ServicesTest
         WaitUntil(() => CashAdsManagers.bannerLoaded, "the start-up banner loaded");
         Assert.False(Ads.BannerVisible);
         Assert.False(CashAdsManagers.isBannerWantShowNow);
-        var loads = Ads.CountCalls("LoadBanner");
-
-        Screen(AdBannerPosition.TOP, VorbinBannerType.SmartBanner);
-        Frames(2);
-
-        Assert.True(Ads.BannerVisible);
-        Assert.Equal(loads, Ads.CountCalls("LoadBanner"));
+        NextScreenShowsTheLoadedBanner(AdBannerPosition.TOP, VorbinBannerType.SmartBanner);
         Assert.True(DrawnAt(AdBannerPosition.TOP, AdBannerSize.Smart));
     }
 
@@ -130,12 +134,7 @@ public class BannerTests : ServicesTest
         Assert.False(Ads.BannerVisible);
         WaitUntil(() => CashAdsManagers.bannerLoaded, "the hidden banner loaded");
         Assert.False(Ads.BannerVisible);
-        var loads = Ads.CountCalls("LoadBanner");
-
-        Screen(AdBannerPosition.BOTTOM, VorbinBannerType.Banner);
-        Frames(2);
-        Assert.True(Ads.BannerVisible);
-        Assert.Equal(loads, Ads.CountCalls("LoadBanner"));
+        NextScreenShowsTheLoadedBanner(AdBannerPosition.BOTTOM, VorbinBannerType.Banner);
     }
 
     [Fact]

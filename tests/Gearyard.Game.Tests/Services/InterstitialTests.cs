@@ -5,12 +5,7 @@ namespace Gearyard.Game.Tests.Services;
 
 public class InterstitialTests : ServicesTest
 {
-    private SDKManager ReadyFacade(string settings = "")
-    {
-        var facade = StartFacade(settings);
-        WaitUntil(facade.IsInterstitialAdReady, "an interstitial loaded");
-        return facade;
-    }
+    private SDKManager ReadyFacade(string settings = "") => StartFacadeUntil(f => f.IsInterstitialAdReady(), "an interstitial loaded", settings);
 
     private static void AllowOnly(string positions)
     {

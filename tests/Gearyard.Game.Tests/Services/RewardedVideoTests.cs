@@ -4,12 +4,7 @@ namespace Gearyard.Game.Tests.Services;
 
 public class RewardedVideoTests : ServicesTest
 {
-    private SDKManager ReadyFacade(string settings = "")
-    {
-        var facade = StartFacade(settings);
-        WaitUntil(facade.IsRewardAdReady, "a rewarded video loaded");
-        return facade;
-    }
+    private SDKManager ReadyFacade(string settings = "") => StartFacadeUntil(f => f.IsRewardAdReady(), "a rewarded video loaded", settings);
 
     /// <summary>A press at a point of the overlay (pixels from the top left), held for a frame, then released.</summary>
     private void Click(Rect r)

@@ -18,6 +18,14 @@ public abstract class ServicesTest : GameTest
         return facade;
     }
 
+    /// <summary>The facade, once <paramref name="ready"/> holds.</summary>
+    protected SDKManager StartFacadeUntil(Func<SDKManager, bool> ready, string what, string settings = "")
+    {
+        var facade = StartFacade(settings);
+        WaitUntil(() => ready(facade), what);
+        return facade;
+    }
+
     protected LocalAnalytics Analytics => PlatformServices.Current.LocalAnalytics!;
 
     protected void Seconds(double seconds) => Frames((int)Math.Ceiling(seconds * 60));
