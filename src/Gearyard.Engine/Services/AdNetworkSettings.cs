@@ -61,17 +61,17 @@ public sealed class AdNetworkSettings
         return s;
     }
 
-    public static AdNetworkSettings Parse(string spec)
+    public static AdNetworkSettings Parse(string text)
     {
         var s = new AdNetworkSettings();
-        s.Apply(spec, "the settings text");
+        s.Apply(text, "the settings text");
         return s;
     }
 
     /// <summary>Applies a settings text; unknown items are logged and skipped.</summary>
-    public void Apply(string spec, string source)
+    public void Apply(string text, string source)
     {
-        foreach (var rawLine in spec.Split('\n'))
+        foreach (var rawLine in text.Split('\n'))
         {
             var line = rawLine.Trim();
             if (line.StartsWith('#')) continue;
