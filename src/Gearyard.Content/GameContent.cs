@@ -13,5 +13,6 @@ public static class GameContent
         GameDataContent.Register();
         foreach (var name in BuildScenes)
             SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));
+        ServicesContent.Register();
     }
 }

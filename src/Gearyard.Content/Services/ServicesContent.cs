@@ -1,0 +1,54 @@
+using Gearyard.Game;
+using VorbinSystem;
+
+namespace Gearyard.Content;
+
+/// <summary>The templates of the ads, analytics and rate-me services, and the ads show scene.</summary>
+public static class ServicesContent
+{
+    public const string ShowScene = "AdsShow";
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(nameof(SDKManager), BuildFacade);
+        Resources.RegisterTemplate(nameof(CashAdsManagers), BuildAdWrapper);
+        Resources.RegisterTemplate(nameof(RatemeLevelHandler), () => new GameObject(nameof(RatemeLevelHandler), typeof(RatemeLevelHandler)));
+        Resources.RegisterTemplate(nameof(VorbinSystemManagers), () => new GameObject(nameof(VorbinSystemManagers), typeof(VorbinSystemManagers)));
+        Resources.RegisterTemplate(nameof(VorbinMoreGamesList), BuildMoreGamesList);
+        SceneManager.AddExtraScene(ShowScene, _ => new GameObject("AdsShowPanel", typeof(AdsShowPanel), typeof(SDKBannerAdComponent)));
+    }
+
+    private static GameObject BuildFacade()
+    {
+        var go = new GameObject(nameof(SDKManager));
+        var facade = go.AddComponent<SDKManager>();
+        facade.showHouseAdWhileNoInterstitialAds = false;
+        var publisher = go.AddComponent<PublisherInfos>();
+        publisher.AndroidPublisherName = "Gearyard";
+        publisher.publisherSupportEmail = "mailto:support@gearyard.example.org";
+        facade.publisherInfos = publisher;
+        facade.appInfos = go.AddComponent<AppInfos>();
+        return go;
+    }
+
+    private static GameObject BuildAdWrapper()
+    {
+        var go = new GameObject(nameof(CashAdsManagers));
+        var wrapper = go.AddComponent<CashAdsManagers>();
+        wrapper.appKey = "gearyard-desktop";
+        // The network's event receiver: a template of its own, made as the wrapper's child when it starts.
+        wrapper.mediationEventsTemplate = new GameObject("AdMediationEvents");
+        return go;
+    }
+
+    private static GameObject BuildMoreGamesList()
+    {
+        var go = new GameObject(nameof(VorbinMoreGamesList));
+        var list = go.AddComponent<VorbinMoreGamesList>();
+        var root = new GameObject("RootItem");
+        root.transform.SetParent(go.transform, false);
+        root.SetActive(false);
+        list.rootItem = root;
+        return go;
+    }
+}
