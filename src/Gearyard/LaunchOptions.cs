@@ -10,6 +10,7 @@ internal sealed class LaunchOptions
     public int Frames = -1;
     public string? Screenshot;
     public bool Headless;
+    public string? Ads;
     public bool ShowHelp;
     public readonly List<string> Errors = new();
 
@@ -20,6 +21,7 @@ internal sealed class LaunchOptions
           --frames N         quit after N frames
           --screenshot FILE  save the last frame as a PNG
           --headless         run the loop without a window
+          --ads TEXT         how the local ad network behaves, e.g. "fail" or "rewarded=fail:2"
           --help             show this text
         """;
 
@@ -46,6 +48,7 @@ internal sealed class LaunchOptions
                     break;
                 case "--screenshot": o.Screenshot = Next(); break;
                 case "--headless": o.Headless = true; break;
+                case "--ads": o.Ads = Next(); break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 default: o.Errors.Add("unknown option " + a); break;
             }

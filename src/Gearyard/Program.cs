@@ -23,6 +23,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     return 2;
 }
 
+if (options.Ads is not null) Gearyard.Engine.Services.AdNetworkSettings.CommandLine = options.Ads;
+
 Host host = options.Headless ? new HeadlessHost() : new RaylibHost(1280, 720, "Gearyard");
 var runtime = EngineRuntime.Start(host, runtimeOptions);
 var exitCode = 0;
