@@ -181,7 +181,7 @@ public sealed class SoundMixer : EngineSystem
                 var heard = i < MaxAudibleVoices && (v.loudness > 0f || v.gainLeft > 0f || v.gainRight > 0f);
                 Run(v, render, heard ? mix : null, 0);
             }
-            for (var k = 0; k < buf.Length; k++) buf[k] = Math.Clamp(buf[k], -1f, 1f);
+            for (var k = 0; k < buf.Length; k++) buf[k] = Limit(buf[k]);
             output.Write(buf);
         }
 
@@ -240,6 +240,16 @@ public sealed class SoundMixer : EngineSystem
             var f = (SpeedOfSound + towards) / Math.Max(1f, SpeedOfSound + away);
             doppler = Math.Clamp(1f + (f - 1f) * s.dopplerLevel * blend, 0.5f, 2f);
         }
+    }
+
+    /// <summary>Leaves the mix alone up to 0.8 and bends louder peaks smoothly under 1, so many loud voices never crack.</summary>
+    private static float Limit(float x)
+    {
+        const float knee = 0.8f, room = 1f - knee;
+        var a = Math.Abs(x);
+        if (a <= knee) return x;
+        var y = knee + room * MathF.Tanh((a - knee) / room);
+        return x < 0f ? -y : y;
     }
 
     /// <summary>The distance gain of a 3D source, 0..1.</summary>

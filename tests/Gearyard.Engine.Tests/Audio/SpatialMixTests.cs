@@ -84,6 +84,15 @@ public class SpatialMixTests : EngineTest
     }
 
     [Fact]
+    public void Many_loud_voices_are_bent_under_full_scale_instead_of_cracking()
+    {
+        for (var i = 0; i < 10; i++) Source3D(Vector3.Zero).spatialBlend = 0f;
+        var (l, r) = TestClips.LastFrame(Runtime);
+        Assert.InRange(l, 0.95f, 1f);
+        Assert.InRange(r, 0.95f, 1f);
+    }
+
+    [Fact]
     public void The_mix_follows_the_source_as_it_moves_and_goes_quiet_when_the_application_pauses()
     {
         Listener();
