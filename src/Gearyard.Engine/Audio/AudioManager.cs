@@ -31,16 +31,32 @@ public sealed class AudioManager : Behaviour
     {
         get
         {
-            var rt = EngineRuntime.Current;
-            if (current == null || !ReferenceEquals(currentRuntime, rt))
-            {
-                currentRuntime = rt;
-                current = FindObjectOfType<AudioManager>();
-                if (current == null) current = new GameObject("AudioManager").AddComponent<AudioManager>();
-            }
-            current!.EnsureParts();
-            return current;
+            var m = Live();
+            if (m == null) m = current = new GameObject("AudioManager").AddComponent<AudioManager>();
+            m!.EnsureParts();
+            return m;
         }
+    }
+
+    /// <summary>The audio manager of the loaded scenes, or null; never makes one (stopping needs none).</summary>
+    public static AudioManager? Existing => Live();
+
+    private static AudioManager? Live()
+    {
+        var rt = EngineRuntime.Current;
+        if (!ReferenceEquals(currentRuntime, rt))
+        {
+            currentRuntime = rt;
+            current = null;
+        }
+        // One made while its scene was being unloaded is left in no scene: it goes, and the new scene gets its own.
+        if (current != null && !rt.loadedScenes.Contains(current!.gameObject.scene) && !ReferenceEquals(current!.gameObject.scene, rt.ddolScene))
+        {
+            DestroyImmediate(current!.gameObject);
+            current = null;
+        }
+        if (current == null) current = FindObjectOfType<AudioManager>();
+        return current;
     }
 
     /// <summary>The manager's playlist controller, on its child object "PlaylistController".</summary>
@@ -104,16 +120,17 @@ public sealed class AudioManager : Behaviour
 
     /// <summary>Plays a group in 3D where the transform is now.</summary>
     public static bool PlaySound3DAtTransform(string group, Transform? at, float volume = 1f, float? pitch = null, float delay = 0f)
-        => Instance.Play(group, volume, pitch, delay, at is null ? null : at.position, null, false) is not null;
+        => Instance.Play(group, volume, pitch, delay, at == null ? null : at!.position, null, false) is not null;
 
     /// <summary>Plays a group in 3D that moves with the transform while it plays.</summary>
     public static bool PlaySound3DFollowTransform(string group, Transform? follow, float volume = 1f, float? pitch = null, float delay = 0f)
-        => Instance.Play(group, volume, pitch, delay, follow is null ? null : follow.position, follow, true) is not null;
+        => Instance.Play(group, volume, pitch, delay, follow == null ? null : follow!.position, follow, true) is not null;
 
     /// <summary>Stops every voice of the group at once.</summary>
     public static void StopAllOfSound(string group)
     {
-        var m = Instance;
+        var m = Live();
+        if (m == null) return;
         foreach (var v in m.voices.ToArray())
             if (v.group.name == group) m.Release(v);
     }
@@ -121,8 +138,10 @@ public sealed class AudioManager : Behaviour
     /// <summary>Fades every voice of the group to silence over <paramref name="fadeTime"/> real seconds, then stops it.</summary>
     public static void FadeOutAllOfSound(string group, float fadeTime)
     {
+        var m = Live();
+        if (m == null) return;
         if (fadeTime <= 0f) { StopAllOfSound(group); return; }
-        foreach (var v in Instance.voices)
+        foreach (var v in m!.voices)
         {
             if (v.group.name != group) continue;
             v.fadeFrom = v.fade;
@@ -134,15 +153,18 @@ public sealed class AudioManager : Behaviour
     /// <summary>Stops every voice of every sound group; the music goes on.</summary>
     public static void StopEverySound()
     {
-        var m = Instance;
-        foreach (var v in m.voices.ToArray()) m.Release(v);
+        var m = Live();
+        if (m == null) return;
+        foreach (var v in m!.voices.ToArray()) m.Release(v);
     }
 
     /// <summary>Voices of the group that play now (delayed starts included).</summary>
     public static int VoicesPlaying(string group)
     {
+        var m = Live();
+        if (m == null) return 0;
         var n = 0;
-        foreach (var v in Instance.voices)
+        foreach (var v in m!.voices)
             if (v.group.name == group && v.source.isPlaying) n++;
         return n;
     }
@@ -151,9 +173,9 @@ public sealed class AudioManager : Behaviour
 
     /// <summary>Starts the playlist of that name from its first song (an empty name stops the music).</summary>
     public static void StartPlaylist(string playlistName) => Instance.playlistController.StartPlaylist(playlistName);
-    public static void PauseAllPlaylists() => Instance.playlistController.PausePlaylist();
-    public static void UnpauseAllPlaylists() => Instance.playlistController.UnpausePlaylist();
-    public static void StopAllPlaylists() => Instance.playlistController.StopPlaylist();
+    public static void PauseAllPlaylists() { var m = Live(); if (m != null) m!.playlistController.PausePlaylist(); }
+    public static void UnpauseAllPlaylists() { var m = Live(); if (m != null) m!.playlistController.UnpausePlaylist(); }
+    public static void StopAllPlaylists() { var m = Live(); if (m != null) m!.playlistController.StopPlaylist(); }
     public static bool TriggerPlaylistClip(string songName) => Instance.playlistController.TriggerPlaylistClip(songName);
 
     // ---------------------------------------------------------------- voices

@@ -103,11 +103,8 @@ public sealed class AudioSource : Behaviour
 
     internal int VoiceCount => (main is null ? 0 : 1) + shots.Count;
 
-    internal IEnumerable<AudioVoice> Voices()
-    {
-        if (main is not null) yield return main;
-        foreach (var s in shots) yield return s;
-    }
+    /// <summary>The voice at <paramref name="index"/>: the main clip first (when it plays), then the one-shots.</summary>
+    internal AudioVoice VoiceAt(int index) => main is not null ? (index == 0 ? main : shots[index - 1]) : shots[index];
 
     // ---------------------------------------------------------------- playing
 

@@ -146,8 +146,9 @@ public sealed class SoundMixer : EngineSystem
             PanGains(pan, out var left, out var right);
             var level = s.mute ? 0f : Mathf.Clamp01(s.volume) * Mathf.Clamp01(masterVolume) * gain;
             var pitch = Math.Max(0f, s.pitch) * doppler;
-            foreach (var v in s.Voices())
+            for (var k = 0; k < s.VoiceCount; k++)
             {
+                var v = s.VoiceAt(k);
                 if (held || v.paused) continue;
                 var vol = level * v.volumeScale;
                 v.targetLeft = vol * left;
@@ -159,11 +160,11 @@ public sealed class SoundMixer : EngineSystem
                 active.Add(v);
             }
         }
-        active.Sort(ByImportance);
+        active.Sort(importance);
 
         if (output is null)
         {
-            foreach (var v in active) Run(v, frames, null, 0);
+            foreach (var v in active) Run(v, frames, null);
         }
         else
         {
@@ -176,10 +177,10 @@ public sealed class SoundMixer : EngineSystem
             for (var i = 0; i < active.Count; i++)
             {
                 var v = active[i];
-                if (skip > 0) Run(v, skip, null, 0);
+                if (skip > 0) Run(v, skip, null);
                 if (v.finished) continue;
                 var heard = i < MaxAudibleVoices && (v.loudness > 0f || v.gainLeft > 0f || v.gainRight > 0f);
-                Run(v, render, heard ? mix : null, 0);
+                Run(v, render, heard ? mix : null);
             }
             for (var k = 0; k < buf.Length; k++) buf[k] = Limit(buf[k]);
             output.Write(buf);
@@ -193,6 +194,8 @@ public sealed class SoundMixer : EngineSystem
         }
         foreach (var s in sources) s.DropFinishedVoices();
     }
+
+    private static readonly Comparison<AudioVoice> importance = ByImportance;
 
     /// <summary>Lower priority numbers first, then the louder, then the order they were gathered in.</summary>
     private static int ByImportance(AudioVoice a, AudioVoice b)
@@ -276,9 +279,10 @@ public sealed class SoundMixer : EngineSystem
     /// Moves a voice on by <paramref name="frames"/> mix frames, adding it into <paramref name="into"/> when given.
     /// Positions come from the same formula whether or not it renders, so every host agrees on them.
     /// </summary>
-    private static void Run(AudioVoice v, long frames, float[]? into, int offset)
+    private static void Run(AudioVoice v, long frames, float[]? into)
     {
         if (v.finished) return;
+        var offset = 0;
         if (v.delayFrames > 0)
         {
             if (v.delayFrames >= frames) { v.delayFrames -= frames; return; }

@@ -4,6 +4,15 @@ namespace Gearyard.Engine.Tests.Audio;
 
 public class AudioManagerTests : EngineTest
 {
+    private sealed class ChimesWhenSwitchedOff : Behaviour
+    {
+        protected override void OnDisable()
+        {
+            AudioManager.StopAllOfSound("Buy");
+            AudioManager.PlaySound("Buy");
+        }
+    }
+
     private static SoundGroup Group(string name, VariationOrder order, params string[] clips)
     {
         var g = new SoundGroup(name, clips.Select(c => new SoundVariation(TestClips.Constant(c, 1f))).ToArray()) { order = order };
@@ -146,5 +155,13 @@ public class AudioManagerTests : EngineTest
         Assert.True(first == null);
         Assert.NotNull(GameObject.Find("PlaylistController"));
         Assert.NotSame(first, AudioManager.Instance);
+
+        // Sounds played while a scene goes leave no manager behind outside the next scene.
+        new GameObject("chime").AddComponent<ChimesWhenSwitchedOff>();
+        Runtime.LoadSceneNow("Two");
+        var live = AudioManager.Instance;
+        Assert.Equal("Two", live.gameObject.scene.name);
+        Assert.Single(EngineObject.FindObjectsOfType<AudioManager>());
+        Assert.NotNull(GameObject.Find("PlaylistController"));
     }
 }
