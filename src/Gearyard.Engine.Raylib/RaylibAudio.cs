@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Gearyard.Engine.Audio;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -7,20 +9,23 @@ namespace Gearyard.Engine.Raylib;
 /// <summary>
 /// Plays the engine's mixed sound through the sound device, when there is one. The engine's mixer does
 /// all the work (volume, pitch, distance and pan) exactly as it does headless; this only hands its
-/// stereo output to one Raylib stream. Without a device the game carries on silently.
+/// stereo output to one Raylib stream, whose audio thread takes as many frames as the device asks for.
+/// Without a device the game carries on silently.
 /// </summary>
 internal sealed class RaylibAudio
 {
-    // Frames per stream buffer: about 23 ms, and Raylib keeps two of them going.
-    private const int BufferFrames = 1024;
-    // Past this much waiting output the device has fallen behind; the oldest is dropped to keep the delay short.
-    private const int MaxQueuedFrames = BufferFrames * 4;
+    // The device starts (and restarts after running dry) once this much is waiting: about 46 ms, room for frame jitter.
+    private const int PrimeFrames = 2048;
+    // Past this much waiting output the device has fallen behind; the oldest goes to keep the delay short.
+    private const int MaxQueuedFrames = 8192;
 
-    private readonly float[] chunk = new float[BufferFrames * 2];
+    // Read on the audio thread; one stream per process.
+    private static SoundMixer? feeding;
+    private static volatile bool primed;
+
     private bool tried;
     private bool open;
     private AudioStream stream;
-    private SoundMixer? mixer;
 
     public void Update(EngineRuntime rt)
     {
@@ -29,16 +34,12 @@ internal sealed class RaylibAudio
             tried = true;
             Open(rt);
         }
-        if (!open || mixer is null) return;
-        try { Feed(mixer); }
-        catch (Exception e)
-        {
-            Log.Error("Sound output failed; the game goes on silently: " + e.Message);
-            Unload();
-        }
+        var m = feeding;
+        if (!open || m is null) return;
+        if (m.BufferedFrames > MaxQueuedFrames) m.DiscardOutput(m.BufferedFrames - PrimeFrames);
     }
 
-    private void Open(EngineRuntime rt)
+    private unsafe void Open(EngineRuntime rt)
     {
         try
         {
@@ -48,7 +49,6 @@ internal sealed class RaylibAudio
                 Log.Info("No sound device; the game runs silently.");
                 return;
             }
-            RL.SetAudioStreamBufferSizeDefault(BufferFrames);
             stream = RL.LoadAudioStream(SoundMixer.SampleRate, 32, 2);
             if (!RL.IsAudioStreamValid(stream))
             {
@@ -56,8 +56,11 @@ internal sealed class RaylibAudio
                 RL.CloseAudioDevice();
                 return;
             }
-            mixer = rt.GetSystem<SoundMixer>();
+            var mixer = rt.GetSystem<SoundMixer>();
             mixer.OpenOutput();
+            primed = false;
+            feeding = mixer;
+            RL.SetAudioStreamCallback(stream, &Fill);
             RL.PlayAudioStream(stream);
             open = true;
         }
@@ -68,13 +71,32 @@ internal sealed class RaylibAudio
         }
     }
 
-    private unsafe void Feed(SoundMixer m)
+    /// <summary>On the audio thread: the device wants <paramref name="frames"/> stereo frames of 32-bit float.</summary>
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static unsafe void Fill(void* buffer, uint frames)
     {
-        if (m.BufferedFrames > MaxQueuedFrames) m.DiscardOutput(m.BufferedFrames - BufferFrames * 2);
-        while (m.BufferedFrames >= BufferFrames && RL.IsAudioStreamProcessed(stream))
+        var dst = new Span<float>(buffer, (int)frames * 2);
+        try
         {
-            m.ReadOutput(chunk);
-            fixed (float* p = chunk) RL.UpdateAudioStream(stream, p, BufferFrames);
+            var m = feeding;
+            if (m is null || (!primed && m.BufferedFrames < PrimeFrames))
+            {
+                dst.Clear();
+                return;
+            }
+            primed = true;
+            var n = m.ReadOutput(dst);
+            if (n < frames)
+            {
+                // Ran dry: silence now, and wait for a cushion again rather than stutter.
+                dst[(n * 2)..].Clear();
+                primed = false;
+            }
+        }
+        catch
+        {
+            // Nothing may escape into the native audio thread.
+            dst.Clear();
         }
     }
 
@@ -82,10 +104,11 @@ internal sealed class RaylibAudio
     {
         if (!open) return;
         open = false;
-        if (mixer is not null) mixer.CloseOutput();
-        mixer = null;
         RL.StopAudioStream(stream);
         RL.UnloadAudioStream(stream);
         RL.CloseAudioDevice();
+        var m = feeding;
+        feeding = null;
+        if (m is not null) m.CloseOutput();
     }
 }

@@ -88,13 +88,28 @@ public sealed class SoundMixer : EngineSystem
     public bool IsOutputOpen => output is not null;
 
     /// <summary>Rendered frames not yet read.</summary>
-    public int BufferedFrames => output?.BufferedFrames ?? 0;
+    public int BufferedFrames
+    {
+        get
+        {
+            var o = output;
+            return o is null ? 0 : o.BufferedFrames;
+        }
+    }
 
-    /// <summary>Copies rendered frames (interleaved left, right in -1..1) into the buffer; returns how many frames.</summary>
-    public int ReadOutput(Span<float> stereo) => output?.Read(stereo) ?? 0;
+    /// <summary>Copies rendered frames (interleaved left, right in -1..1) into the buffer; returns how many frames. Safe on the device's thread.</summary>
+    public int ReadOutput(Span<float> stereo)
+    {
+        var o = output;
+        return o is null ? 0 : o.Read(stereo);
+    }
 
     /// <summary>Drops the oldest rendered frames (the device fell behind and the delay grew).</summary>
-    public void DiscardOutput(int frames) => output?.Discard(frames);
+    public void DiscardOutput(int frames)
+    {
+        var o = output;
+        if (o is not null) o.Discard(frames);
+    }
 
     // ---------------------------------------------------------------- the frame step
 
