@@ -47,7 +47,9 @@ public sealed class SoundGroup
                 i = random.Next(n);
                 break;
             default:
-                i = n == 1 ? 0 : random.Next(n - 1);
+                if (n == 1) { i = 0; break; }
+                // Draw from the others: skip over the last one.
+                i = random.Next(n - 1);
                 if (last >= 0 && i >= last) i++;
                 break;
         }

@@ -11,7 +11,7 @@ public sealed class SoundLibrary : EngineSystem
     private readonly Dictionary<string, SoundGroup> groups = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Playlist> playlists = new(StringComparer.Ordinal);
 
-    public SoundLibrary() => SceneManager.sceneLoaded += (_, _) => { if (!IsEmpty) AudioManager.Instance.EnsureParts(); };
+    public SoundLibrary() => SceneManager.sceneLoaded += (_, _) => { if (!IsEmpty) _ = AudioManager.Instance; };
 
     public static SoundLibrary Current => EngineRuntime.Current.GetSystem<SoundLibrary>();
 

@@ -31,6 +31,9 @@ public class AudioManagerTests : EngineTest
 
         var ticks = Enumerable.Range(0, 5).Select(_ => AudioManager.PlaySoundAndGetSource("Tick")!.clip!.name);
         Assert.Equal(new[] { "1", "2", "3", "1", "2" }, ticks);
+
+        Group("Horn", VariationOrder.RandomNoRepeat, "horn");
+        for (var i = 0; i < 3; i++) Assert.Equal("horn", AudioManager.PlaySoundAndGetSource("Horn")!.clip!.name);
     }
 
     [Fact]
