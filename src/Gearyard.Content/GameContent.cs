@@ -14,5 +14,6 @@ public static class GameContent
         foreach (var name in BuildScenes)
             SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));
         ServicesContent.Register();
+        Audio.GameAudio.Register();
     }
 }

@@ -1,0 +1,28 @@
+using Gearyard.Engine.Audio;
+
+namespace Gearyard.Content.Audio;
+
+/// <summary>"SoundCheck", reached with --scene SoundCheck: a person with a sound device hears falloff, pan and music.</summary>
+internal static class SoundCheckScene
+{
+    public const string Name = "SoundCheck";
+
+    public static void Build(Scene scene)
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.AddComponent<Camera>();
+        cam.AddComponent<AudioListener>();
+
+        var engine = new GameObject("Engine").AddComponent<AudioSource>();
+        engine.playOnAwake = false;
+        engine.clip = Resources.Load<AudioClip>(SoundPaths.EngineLoop);
+        engine.loop = true;
+        engine.spatialBlend = 1f;
+        engine.minDistance = 3f;
+        engine.maxDistance = 40f;
+        engine.rolloffMode = AudioRolloffMode.Linear;
+
+        var driver = new GameObject("SoundCheck").AddComponent<SoundCheckDriver>();
+        driver.engine = engine;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Gearyard.Engine.Audio;
+
+/// <summary>How a 3D source gets quieter with distance from the listener.</summary>
+public enum AudioRolloffMode
+{
+    /// <summary>Full volume up to the minimum distance, then minDistance / distance; no further drop past the maximum distance.</summary>
+    Logarithmic,
+    /// <summary>Full volume up to the minimum distance, falling in a straight line to silence at the maximum distance.</summary>
+    Linear,
+}
