@@ -87,7 +87,12 @@ public class Canvas : Behaviour
     }
 
     protected internal override void Awake() => UIUtil.Rect(this);
-    protected internal override void OnEnable() => CanvasSystem.Get().Register(this);
+    protected internal override void OnEnable()
+    {
+        CanvasSystem.Get().Register(this);
+        // Sized at once, so rectangles made right after it measure right.
+        if (isRootCanvas) UpdateRoot();
+    }
     protected internal override void OnDisable() => CanvasSystem.Get().Unregister(this);
 
     /// <summary>Runs the layout and brings every canvas up to date now.</summary>

@@ -153,7 +153,7 @@ public sealed class CanvasSystem : EngineSystem
     private void Emit(CanvasLayer layer, GraphicEntry e, CanvasDrawList dl)
     {
         var g = e.graphic;
-        var multiplier = g.CurrentTint;
+        var multiplier = g.currentTint;
         multiplier.a *= e.alpha;
         if (multiplier.a <= 0f || g.color.a <= 0f && g is not Text) return;
         var modifiers = g.gameObject.components.OfType<IMeshModifier>().Where(m => m is not Behaviour b || b.isActiveAndEnabled).ToArray();

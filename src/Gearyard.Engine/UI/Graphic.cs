@@ -43,7 +43,7 @@ public abstract class Graphic : Behaviour
     /// <summary>Fades the control tint (multiplied with <see cref="color"/>) to <paramref name="targetColor"/>.</summary>
     public void CrossFadeColor(Color targetColor, float duration, bool ignoreTimeScale, bool useAlpha)
     {
-        var now = CurrentTint;
+        var now = currentTint;
         if (!useAlpha) targetColor.a = now.a;
         tintFrom = now;
         tintTo = targetColor;
@@ -54,13 +54,13 @@ public abstract class Graphic : Behaviour
 
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale)
     {
-        var c = CurrentTint;
+        var c = currentTint;
         c.a = alpha;
         CrossFadeColor(c, duration, ignoreTimeScale, true);
     }
 
     /// <summary>The control tint at this moment of the fade.</summary>
-    internal Color CurrentTint
+    public Color currentTint
     {
         get
         {

@@ -46,6 +46,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
     protected internal override void OnEnable()
     {
+        hasPrev = false;
         onHorizontalBar ??= SetHorizontalNormalizedPosition;
         onVerticalBar ??= SetVerticalNormalizedPosition;
         if (horizontalScrollbar != null) horizontalScrollbar.onValueChanged.AddListener(onHorizontalBar);
