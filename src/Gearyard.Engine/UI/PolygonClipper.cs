@@ -52,5 +52,6 @@ internal static class PolygonClipper
     private static UIVertex Lerp(UIVertex p, UIVertex q, float t) => new(
         Vector3.Lerp(p.position, q.position, t),
         Color32.Lerp(p.color, q.color, t),
-        Vector2.Lerp(p.uv, q.uv, t));
+        Vector2.Lerp(p.uv, q.uv, t),
+        p.codepoint);
 }

@@ -25,7 +25,7 @@ public class Shadow : Behaviour, IMeshModifier
             {
                 Color c = effectColor;
                 if (useGraphicAlpha) c.a *= v.color.a / 255f;
-                mesh.vertices.Add(new UIVertex(v.position + new Vector3(o, 0), c, v.uv));
+                mesh.vertices.Add(new UIVertex(v.position + new Vector3(o, 0), c, v.uv, v.codepoint));
             }
             foreach (var i in idx) mesh.indices.Add(at + i);
         }

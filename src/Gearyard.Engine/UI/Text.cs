@@ -121,7 +121,14 @@ public class Text : Graphic, ILayoutElement
             var k = g.em / g.font.unitsPerEm;
             var px = rectCentre.X + g.x; var py = rectCentre.Y + g.y;
             var c = (g.tagged ? g.color.WithAlpha(g.color.a * baseColor.a) : baseColor) * multiplier;
-            current.mesh.AddQuad(px + x0 * k, py + y0 * k, px + x1 * k, py + y1 * k, new Vector2(x0, y0), new Vector2(x1, y1), c);
+            var m = current.mesh;
+            m.AddQuad(px + x0 * k, py + y0 * k, px + x1 * k, py + y1 * k, new Vector2(x0, y0), new Vector2(x1, y1), c);
+            for (var i = m.vertexCount - 4; i < m.vertexCount; i++)
+            {
+                var v = m.vertices[i];
+                v.codepoint = g.codepoint;
+                m.vertices[i] = v;
+            }
         }
         return result;
     }

@@ -11,6 +11,8 @@ public struct UIVertex
     public Vector3 position;
     public Color32 color;
     public Vector2 uv;
+    /// <summary>The character a text vertex belongs to; 0 for images.</summary>
+    public int codepoint;
 
-    public UIVertex(Vector3 position, Color32 color, Vector2 uv) { this.position = position; this.color = color; this.uv = uv; }
+    public UIVertex(Vector3 position, Color32 color, Vector2 uv, int codepoint = 0) { this.position = position; this.color = color; this.uv = uv; this.codepoint = codepoint; }
 }
