@@ -29,6 +29,9 @@ public class Text : Graphic, ILayoutElement
     /// <summary>The font size actually drawn: the best-fit size when best fit is on.</summary>
     public int cachedFontSize => Layout().fontSize;
 
+    /// <summary>How many lines are drawn (after wrapping and truncation).</summary>
+    public int lineCount => Layout().lineCount;
+
     // ---- layout ----
 
     public void CalculateLayoutInputHorizontal() { }
