@@ -15,6 +15,7 @@ internal sealed class CanvasRenderer
     private readonly FontAtlases fonts = new();
     private List<CanvasDrawList> lists = new();
     private int builtFrame = -1;
+    private int worldDrawnFrame = -1;
     private bool hooked;
 
     private List<CanvasDrawList> Lists(EngineRuntime rt)
@@ -35,6 +36,13 @@ internal sealed class CanvasRenderer
         }
         var all = Lists(rt);
         if (all.Count == 0) return;
+        // No camera pass drew the world canvases this frame: show them from the main camera over the scene.
+        if (worldDrawnFrame != rt.FrameCount && all.Any(l => l.mode == RenderMode.WorldSpace) && Camera.main is { } main && main)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+            DrawWorld(rt, main);
+        }
         var h = RL.GetScreenHeight();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -66,6 +74,7 @@ internal sealed class CanvasRenderer
     /// <summary>World canvases seen by one camera, drawn with that camera's own view so depth agrees with the scene.</summary>
     private void DrawWorld(EngineRuntime rt, Camera cam)
     {
+        worldDrawnFrame = rt.FrameCount;
         var world = Lists(rt).Where(l => l.mode == RenderMode.WorldSpace).ToList();
         if (world.Count == 0) return;
         Rlgl.DrawRenderBatchActive();

@@ -203,4 +203,43 @@ public class EventSystemTests : UiTest
         Frames(30);
         Assert.Equal(button.colors.disabledColor, img.currentTint);
     }
+
+    [Fact]
+    public void World_and_camera_canvases_take_hits_through_their_camera()
+    {
+        var camGo = new GameObject("Camera");
+        var cam = camGo.AddComponent<Camera>();
+        camGo.transform.position = new Vector3(0, 0, -10);
+        var world = MakeCanvas("world");
+        world.renderMode = RenderMode.WorldSpace;
+        world.worldCamera = cam;
+        var wrt = world.rectTransform;
+        wrt.sizeDelta = new Vector2(400, 200);
+        wrt.localScale = new Vector3(0.01f, 0.01f, 0.01f);
+        wrt.position = new Vector3(2, 0, 0);
+        var worldClicks = 0;
+        MakeGraphic<Button>("b", wrt, new(100, 100)).onClick.AddListener(() => worldClicks++);
+
+        var onCamera = MakeCanvas("camera");
+        onCamera.renderMode = RenderMode.ScreenSpaceCamera;
+        onCamera.worldCamera = cam;
+        onCamera.planeDistance = 5;
+        var cornerClicks = 0;
+        var corner = MakeRect("corner", onCamera.transform, Vector2.Zero, Vector2.Zero, Vector2.Zero, new(100, 100), Vector2.Zero);
+        corner.gameObject.AddComponent<Image>();
+        corner.gameObject.AddComponent<Button>().onClick.AddListener(() => cornerClicks++);
+        Frames(1);
+
+        var s = cam.WorldToScreenPoint(new Vector3(2, 0, 0));
+        Click(new Vector2(s.X, s.Y));
+        Assert.Equal(1, worldClicks);
+        Click(new Vector2(s.X + 100, s.Y));
+        Assert.Equal(1, worldClicks);
+        Click(new Vector2(50, 50));
+        Assert.Equal((1, 1), (worldClicks, cornerClicks));
+        var corners = new Vector3[4];
+        corner.GetWorldCorners(corners);
+        Assert.Equal(0f, cam.WorldToScreenPoint(corners[0]).X, 2);
+        Assert.Equal(100f, cam.WorldToScreenPoint(corners[2]).Y, 2);
+    }
 }
