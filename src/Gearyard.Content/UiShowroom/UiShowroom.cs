@@ -70,13 +70,23 @@ public static class UiShowroom
         bar.size = 0.25f;
         bar.onValueChanged.AddPersistent(readout, (r, v) => r.ScrollbarMoved(v));
 
-        var outlined = ShowroomKit.LabelAt(col, "Outlined text", 26, 14, 470, 340, 40);
+        var outlined = ShowroomKit.LabelAt(col, "Outlined text", 26, 14, 464, 340, 40);
         var outline = outlined.gameObject.AddComponent<Outline>();
         outline.effectColor = new Color(0.9f, 0.3f, 0.2f, 1f);
         outline.effectDistance = new Vector2(1.5f, 1.5f);
 
+        var fieldRect = ShowroomKit.TopLeft("Input", col, 14, 516, 340, 32);
+        kit.Panel(fieldRect, new Color(0.85f, 0.88f, 0.95f));
+        var field = fieldRect.gameObject.AddComponent<InputField>();
+        field.textComponent = ShowroomKit.Label(fieldRect, "", 16, TextAnchor.MiddleLeft, Color.Black);
+        field.textComponent.rectTransform.sizeDelta = new Vector2(-16, 0);
+        var hint = ShowroomKit.Label(fieldRect, "Click and type here", 16, TextAnchor.MiddleLeft, new Color(0.4f, 0.42f, 0.5f));
+        hint.rectTransform.sizeDelta = new Vector2(-16, 0);
+        field.placeholder = hint;
+        field.characterLimit = 30;
+
         var note = ShowroomKit.LabelAt(col, "Drag the lists from their buttons too: the drag goes to the scroll view and the button is not clicked. " +
-            "Switch the right panel off: its controls stop taking the pointer.", 14, 14, 520, 350, 110, TextAnchor.UpperLeft);
+            "Switch the right panel off: its controls stop taking the pointer.", 14, 14, 560, 350, 80, TextAnchor.UpperLeft);
         note.color = new Color(0.7f, 0.75f, 0.85f);
     }
 

@@ -75,6 +75,7 @@ public sealed class EventSystem : EngineSystem
 
     public override void SceneUnloaded(Scenes.Scene scene)
     {
+        // A selection destroyed with its scene is forgotten.
         if (selected == null) selected = null;
     }
 

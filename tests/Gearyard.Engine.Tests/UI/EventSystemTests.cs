@@ -242,4 +242,59 @@ public class EventSystemTests : UiTest
         Assert.Equal(0f, cam.WorldToScreenPoint(corners[0]).X, 2);
         Assert.Equal(100f, cam.WorldToScreenPoint(corners[2]).Y, 2);
     }
+
+    [Fact]
+    public void Input_field_takes_typed_characters_until_enter_or_a_click_elsewhere()
+    {
+        var canvas = MakeCanvas();
+        var field = MakeGraphic<InputField>("field", canvas.transform, new(300, 40));
+        field.textComponent = MakeRect("text", field.transform, Vector2.Zero, Vector2.One, new(0.5f), Vector2.Zero, Vector2.Zero).gameObject.AddComponent<Text>();
+        field.contentType = InputContentType.IntegerNumber;
+        field.characterLimit = 4;
+        var ended = new List<string>();
+        field.onEndEdit.AddListener(ended.Add);
+        Click(Centre);
+        Assert.True(field.isFocused);
+        Host.Input.Type("12a3");
+        Frames(1);
+        Assert.Equal("123", field.text);
+        Host.Input.Hold(KeyCode.Backspace);
+        Frames(1);
+        Host.Input.Release(KeyCode.Backspace);
+        Host.Input.Type("95");
+        Frames(1);
+        Assert.Equal("1295", field.text);
+        Host.Input.Hold(KeyCode.Return);
+        Frames(1);
+        Host.Input.Release(KeyCode.Return);
+        Assert.False(field.isFocused);
+        Assert.Equal(new[] { "1295" }, ended.ToArray());
+
+        Click(Centre);
+        Host.Input.Type("7");
+        Frames(1);
+        Click(new Vector2(10, 10));
+        Assert.False(field.isFocused);
+        Assert.Equal(new[] { "1295", "1295" }, ended.ToArray());
+    }
+
+    [Fact]
+    public void A_nested_canvas_that_overrides_sorting_draws_and_takes_hits_in_its_own_order()
+    {
+        var root = MakeCanvas("root", 5);
+        var winner = "";
+        var nested = MakeGraphic<Canvas>("popup", root.transform, new(300, 300));
+        nested.overrideSorting = true;
+        nested.sortingOrder = 6;
+        nested.gameObject.AddComponent<Button>().onClick.AddListener(() => winner = "popup");
+        MakeGraphic<Button>("later sibling", root.transform, new(300, 300)).onClick.AddListener(() => winner = "sibling");
+        Click(Centre);
+        Assert.Equal("popup", winner);
+        nested.sortingOrder = 4;
+        Click(Centre);
+        Assert.Equal("sibling", winner);
+        nested.overrideSorting = false;
+        Click(Centre);
+        Assert.Equal("sibling", winner);
+    }
 }
