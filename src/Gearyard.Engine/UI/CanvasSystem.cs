@@ -156,6 +156,7 @@ public sealed class CanvasSystem : EngineSystem
         var multiplier = g.currentTint;
         multiplier.a *= e.alpha;
         if (multiplier.a <= 0f || g.color.a <= 0f && g is not Text) return;
+        if (e.clipped && OutsideClip(g, e)) return;
         var modifiers = g.gameObject.components.OfType<IMeshModifier>().Where(m => m is not Behaviour b || b.isActiveAndEnabled).ToArray();
         if (g is Text text)
         {
@@ -184,14 +185,30 @@ public sealed class CanvasSystem : EngineSystem
 
     private static float EmOf(Text t) => t.cachedFontSize;
 
+    /// <summary>True when the graphic's rectangle (with room for effects) lies wholly outside its clip: rows scrolled out of a list.</summary>
+    private static bool OutsideClip(Graphic g, GraphicEntry e)
+    {
+        const float margin = 8f;
+        var r = g.rectTransform.rect;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var c in new[] { r.min, r.max, new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin) })
+        {
+            var p = Vector3.Transform(new Vector3(c, 0), e.toCanvas);
+            x0 = Math.Min(x0, p.X); y0 = Math.Min(y0, p.Y); x1 = Math.Max(x1, p.X); y1 = Math.Max(y1, p.Y);
+        }
+        return x1 + margin < e.clip.xMin || x0 - margin > e.clip.xMax || y1 + margin < e.clip.yMin || y0 - margin > e.clip.yMax;
+    }
+
     private static void Append(CanvasDrawList dl, Rendering.Texture? texture, Font? font, int raster, UIMesh mesh, GraphicEntry e, CanvasLayer? snapTo)
     {
         if (mesh.indices.Count == 0) return;
         var last = dl.batches.Count > 0 ? dl.batches[^1] : null;
+        var fresh = false;
         if (last is null || !ReferenceEquals(last.texture, texture) || !ReferenceEquals(last.font, font) || last.rasterSize != raster)
         {
             last = new UIBatch { texture = texture, font = font, rasterSize = raster };
             dl.batches.Add(last);
+            fresh = true;
         }
         var verts = new UIVertex[mesh.vertexCount];
         for (var i = 0; i < verts.Length; i++)
@@ -208,6 +225,8 @@ public sealed class CanvasSystem : EngineSystem
             if (e.clipped) PolygonClipper.ClipTriangle(a, b, c, e.clip, last.vertices);
             else { last.vertices.Add(a); last.vertices.Add(b); last.vertices.Add(c); }
         }
+        // Wholly clipped away: leave no empty batch that would split its neighbours.
+        if (fresh && last.vertices.Count == 0) dl.batches.RemoveAt(dl.batches.Count - 1);
     }
 
     /// <summary>Moves each glyph quad so its bitmap lands on whole window pixels: crisp text.</summary>

@@ -23,6 +23,7 @@ public class Text : Graphic, ILayoutElement
 
     [NonSerialized] private TextSettings? cachedSettings;
     [NonSerialized] private TextLayoutResult? cachedLayout;
+    [NonSerialized] private readonly (TextSettings key, Vector2 size)?[] cachedMeasure = new (TextSettings, Vector2)?[2];
 
     internal Font ActiveFont => font != null ? font : Font.Default;
 
@@ -43,10 +44,21 @@ public class Text : Graphic, ILayoutElement
     public int layoutPriority => 0;
 
     /// <summary>The width of the longest line without wrapping.</summary>
-    public float preferredWidth => TextLayout.Measure(Settings(), false).X;
+    public float preferredWidth => Measure(false).X;
 
     /// <summary>The height of the text wrapped (when wrapping is on) at the current width.</summary>
-    public float preferredHeight => TextLayout.Measure(Settings(), horizontalOverflow == HorizontalWrapMode.Wrap).Y;
+    public float preferredHeight => Measure(horizontalOverflow == HorizontalWrapMode.Wrap).Y;
+
+    private Vector2 Measure(bool wrap)
+    {
+        var s = Settings();
+        // Layout asks often (each pass, both axes); the answer only changes with the settings.
+        var slot = wrap ? 1 : 0;
+        if (cachedMeasure[slot] is { } m && m.key == s) return m.size;
+        var size = TextLayout.Measure(s, wrap);
+        cachedMeasure[slot] = (s, size);
+        return size;
+    }
 
     /// <summary>Canvas pixels per local unit, when the text is drawn at its canvas's own scale; else 0.</summary>
     internal float PixelScale
