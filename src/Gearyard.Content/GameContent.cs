@@ -15,5 +15,6 @@ public static class GameContent
             SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));
         ServicesContent.Register();
         Audio.GameAudio.Register();
+        UiShowroom.UiShowroom.Register();
     }
 }

@@ -1,0 +1,24 @@
+namespace Gearyard.Engine.UI;
+
+/// <summary>The tints a control gives its target graphic in each state, and how fast it fades between them.</summary>
+public struct ColorBlock
+{
+    public Color normalColor;
+    public Color highlightedColor;
+    public Color pressedColor;
+    public Color selectedColor;
+    public Color disabledColor;
+    public float colorMultiplier;
+    public float fadeDuration;
+
+    public static ColorBlock defaultColorBlock => new()
+    {
+        normalColor = Color.FromBytes(255, 255, 255),
+        highlightedColor = Color.FromBytes(245, 245, 245),
+        pressedColor = Color.FromBytes(200, 200, 200),
+        selectedColor = Color.FromBytes(245, 245, 245),
+        disabledColor = Color.FromBytes(200, 200, 200, 128),
+        colorMultiplier = 1f,
+        fadeDuration = 0.1f,
+    };
+}

@@ -1,0 +1,4 @@
+namespace Gearyard.Engine.UI;
+
+/// <summary>How a filled image grows with its fill amount.</summary>
+public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }

@@ -1,0 +1,4 @@
+namespace Gearyard.Engine.UI;
+
+/// <summary>An axis of a rectangle.</summary>
+public enum RectAxis { Horizontal, Vertical }

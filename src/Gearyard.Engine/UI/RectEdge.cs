@@ -1,0 +1,4 @@
+namespace Gearyard.Engine.UI;
+
+/// <summary>An edge of a parent rectangle.</summary>
+public enum RectEdge { Left, Right, Top, Bottom }

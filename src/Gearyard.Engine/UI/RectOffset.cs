@@ -1,0 +1,15 @@
+namespace Gearyard.Engine.UI;
+
+/// <summary>Padding inside a rectangle: left, right, top and bottom.</summary>
+public class RectOffset
+{
+    public int left, right, top, bottom;
+
+    public RectOffset() { }
+    public RectOffset(int left, int right, int top, int bottom) { this.left = left; this.right = right; this.top = top; this.bottom = bottom; }
+
+    public int horizontal => left + right;
+    public int vertical => top + bottom;
+
+    public override string ToString() => $"RectOffset (l:{left} r:{right} t:{top} b:{bottom})";
+}
