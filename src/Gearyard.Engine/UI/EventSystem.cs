@@ -81,10 +81,19 @@ public sealed class EventSystem : EngineSystem
 
     private void ProcessPointers()
     {
+        if (Services.AdOverlay.IsBlockingInput)
+        {
+            // A full-window ad takes every press; whatever was held under it is let go.
+            foreach (var held in pointers.Values.ToArray()) { Release(held, null); HandleEnterExit(held, null); }
+            pointers.Clear();
+            return;
+        }
         var seen = new HashSet<int>();
         var mouse = Pointer(0);
         seen.Add(0);
-        Process(mouse, MousePosition(), Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0), Input.mouseScrollDelta, Input.mousePresent);
+        // A press on the banner strip belongs to the banner, not to the interface under it.
+        var pressed = Input.GetMouseButtonDown(0) && !Services.AdOverlay.BlocksPoint(MousePosition());
+        Process(mouse, MousePosition(), pressed, Input.GetMouseButtonUp(0), Input.mouseScrollDelta, Input.mousePresent);
         foreach (var t in Input.touches)
         {
             if (t.fingerId == 0) continue;
