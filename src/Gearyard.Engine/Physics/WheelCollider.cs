@@ -279,19 +279,16 @@ public sealed class WheelCollider : Collider
         var wantLong = longSum + massAlong * alongShare * (braked - vLong);
         var wantLat = Math.Clamp(latSum - massAcross * acrossShare * vLat, -latCap, latCap);
 
-        // Both directions share one grip budget.
+        // Both directions share one grip budget; holding the line comes first, so that a driven or braked
+        // wheel keeps some grip sideways only as long as the road leaves it some along.
         var clipped = false;
-        if (longBudget <= 1e-9f) { wantLong = 0f; clipped = true; }
-        else if (latBudget > 1e-9f)
+        if (latBudget > 1e-9f) wantLat = Math.Clamp(wantLat, -latBudget, latBudget);
+        var sideUse = latBudget > 1e-9f ? wantLat / latBudget : 0f;
+        var longMax = longBudget * MathF.Sqrt(MathF.Max(0f, 1f - sideUse * sideUse));
+        if (MathF.Abs(wantLong) > longMax)
         {
-            var use = (wantLong / longBudget) * (wantLong / longBudget) + (wantLat / latBudget) * (wantLat / latBudget);
-            if (use > 1f)
-            {
-                var scale = 1f / MathF.Sqrt(use);
-                wantLong *= scale;
-                wantLat *= scale;
-                clipped = true;
-            }
+            wantLong = MathF.CopySign(longMax, wantLong);
+            clipped = true;
         }
         var dLong = wantLong - longSum;
         passLong = dLong;
