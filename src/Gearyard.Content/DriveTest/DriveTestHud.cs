@@ -13,7 +13,7 @@ public sealed class DriveTestHud : Behaviour
     public Vector3 startPosition;
     public Quaternion startRotation = Quaternion.Identity;
     /// <summary>Metres of the world across the map.</summary>
-    public float mapSpan = 160f;
+    public float mapSpan = 200f;
 
     private Collider[] scenery = Array.Empty<Collider>();
 
@@ -71,7 +71,7 @@ public sealed class DriveTestHud : Behaviour
         {
             if (c == null || !c.isActiveAndEnabled) continue;
             var b = c.bounds;
-            if (b.size.X > mapSpan * 2f) continue; // the ground itself
+            if (b.size.X > mapSpan && b.size.Z > mapSpan) continue; // the ground itself
             var color = c.isTrigger ? new Color(0.3f, 1f, 0.4f, 0.7f)
                 : c.attachedRigidbody != null ? new Color(1f, 0.6f, 0.2f) : new Color(0.6f, 0.6f, 0.6f);
             if (c.attachedRigidbody != null && c.attachedRigidbody == car.rigid) color = new Color(1f, 0.2f, 0.2f);

@@ -90,7 +90,7 @@ public abstract class Collider : Behaviour
     /// <summary>A setting that shapes the collider changed: the body rebuilds its shapes.</summary>
     protected void ShapeChanged()
     {
-        if (record is not null) record.shapesDirty = true;
+        if (record is not null) record.MarkDirty();
     }
 
     protected internal override void OnEnable() => PhysicsWorld.Current.QueueAttach(this);

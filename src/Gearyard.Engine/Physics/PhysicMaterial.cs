@@ -7,10 +7,11 @@ public class PhysicMaterial : Asset
 {
     public float dynamicFriction = 0.6f;
     public float staticFriction = 0.6f;
-    /// <summary>0 keeps no energy in a bounce, 1 keeps it all.</summary>
+    /// <summary>0 keeps no energy in a bounce, 1 keeps it all. Of two touching colliders the bouncier one counts.</summary>
     public float bounciness;
     public PhysicMaterialCombine frictionCombine = PhysicMaterialCombine.Average;
-    public PhysicMaterialCombine bounceCombine = PhysicMaterialCombine.Average;
+    /// <summary>Kept with the material; the solver always takes the larger bounciness of a pair.</summary>
+    public PhysicMaterialCombine bounceCombine = PhysicMaterialCombine.Maximum;
 
     public PhysicMaterial() { }
     public PhysicMaterial(string name) { this.name = name; }

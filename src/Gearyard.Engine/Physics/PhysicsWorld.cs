@@ -39,6 +39,7 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly List<BodyRecord> dirtyRecords = new();
     private readonly List<Joint> joints = new();
     private readonly Action<Arbiter> onBeginCollide;
+    private readonly List<Jitter2.Collision.IDynamicTreeProxy> nearby = new();
     private bool disposed;
 
     public PhysicsWorld()
@@ -50,6 +51,18 @@ public sealed class PhysicsWorld : EngineSystem
         collisions = new CollisionTracker(this);
         filter = new ContactFilter(this);
         onBeginCollide = OnBeginCollide;
+        // A body that falls asleep is at rest: it wakes with no speed left over from before.
+        Solver.IslandDeactivated += island =>
+        {
+            foreach (var b in island.Bodies)
+            {
+                ref var d = ref b.Data;
+                d.Velocity = JVector.Zero;
+                d.AngularVelocity = JVector.Zero;
+                d.DeltaVelocity = JVector.Zero;
+                d.DeltaAngularVelocity = JVector.Zero;
+            }
+        };
     }
 
     /// <summary>The physics of the current runtime.</summary>
@@ -182,6 +195,7 @@ public sealed class PhysicsWorld : EngineSystem
         bodyQueue.Remove(rb);
         var r = rb.record;
         if (r is null) return;
+        WakeTouching(r);
         foreach (var c in r.Colliders.ToArray())
         {
             Detach(c);
@@ -234,6 +248,7 @@ public sealed class PhysicsWorld : EngineSystem
     {
         var r = c.record;
         if (r is null) return;
+        if (r.IsStatic) WakeTouching(r);
         RemoveShapes(r, c);
         r.Colliders.Remove(c);
         if (c is WheelCollider w) r.Wheels.Remove(w);
@@ -283,9 +298,25 @@ public sealed class PhysicsWorld : EngineSystem
 
     private static bool Solid(Collider c) => !c.isTrigger && c is not WheelCollider;
 
+    /// <summary>Wakes the bodies near this one (resting on it, perhaps), which is about to change or go.</summary>
+    private void WakeTouching(BodyRecord r)
+    {
+        foreach (var c in r.Colliders)
+            foreach (var s in c.shapes)
+            {
+                nearby.Clear();
+                var box = s.WorldBoundingBox;
+                Solver.DynamicTree.Query(nearby, box);
+                foreach (var proxy in nearby)
+                    if (proxy is RigidBodyShape { RigidBody: { } other } && !ReferenceEquals(other, r.Body) && other.MotionType != MotionType.Static)
+                        other.SetActivationState(true);
+            }
+    }
+
     private void Rebuild(BodyRecord r)
     {
         r.shapesDirty = false;
+        if (r.built) WakeTouching(r);
         foreach (var c in r.Colliders) RemoveShapes(r, c);
         // A body already in the world keeps its pose; only its centre of mass may move.
         var keptPosition = r.built ? r.FramePosition : r.Frame.position;
@@ -338,6 +369,7 @@ public sealed class PhysicsWorld : EngineSystem
             filterChanged |= isTrigger ? TriggerColliders.Add(c) : TriggerColliders.Remove(c);
         }
         if (filterChanged) UpdateFilter();
+        ApplyMaterial(r);
         if (r.Owner is not null) ApplyMass(r);
         r.PlaceBody(keptPosition, keptRotation);
         if (!r.built)
@@ -347,6 +379,26 @@ public sealed class PhysicsWorld : EngineSystem
             r.built = true;
         }
         r.handlerStamp = -1;
+    }
+
+    /// <summary>
+    /// The solver takes a contact's bounce from the bodies when the contact is made, as the larger of the two,
+    /// so a body bounces as much as its bounciest solid collider. Friction is set again for each new pair from
+    /// the two colliders' materials; the body's value only serves until then (the solver multiplies the two).
+    /// </summary>
+    private static void ApplyMaterial(BodyRecord r)
+    {
+        var bounce = 0f;
+        var friction = -1f;
+        foreach (var c in r.Colliders)
+        {
+            if (!Solid(c)) continue;
+            var m = c.EffectiveMaterial;
+            bounce = MathF.Max(bounce, m.bounciness);
+            if (friction < 0f) friction = m.dynamicFriction;
+        }
+        r.Body.Restitution = Math.Clamp(bounce, 0f, 1f);
+        r.Body.Friction = MathF.Sqrt(MathF.Max(0f, friction < 0f ? PhysicMaterial.Default.dynamicFriction : friction));
     }
 
     internal void ApplyMass(BodyRecord r)
@@ -405,7 +457,7 @@ public sealed class PhysicsWorld : EngineSystem
         else NoContactPairs[k] = n - 1;
     }
 
-    // New contact pairs take the friction and bounciness of the two colliders' materials.
+    // New contact pairs take the friction of the two colliders' materials, combined as they say.
     private void OnBeginCollide(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
@@ -413,7 +465,6 @@ public sealed class PhysicsWorld : EngineSystem
         var ma = a.EffectiveMaterial;
         var mb = b.EffectiveMaterial;
         data.Friction = MathF.Max(0f, PhysicMaterial.Combine(ma.dynamicFriction, ma.frictionCombine, mb.dynamicFriction, mb.frictionCombine));
-        data.Restitution = Math.Clamp(PhysicMaterial.Combine(ma.bounciness, ma.bounceCombine, mb.bounciness, mb.bounceCombine), 0f, 1f);
     }
 
     // ---------------------------------------------------------------- the step
