@@ -113,12 +113,12 @@ public sealed class PhysicsWorld : EngineSystem
 
     internal void QueueBody(Rigidbody rb)
     {
-        if (!bodyQueue.Contains(rb)) bodyQueue.Add(rb);
+        if (!disposed && !bodyQueue.Contains(rb)) bodyQueue.Add(rb);
     }
 
     internal void QueueAttach(Collider c)
     {
-        if (c.queuedForAttach) return;
+        if (c.queuedForAttach || disposed) return;
         c.queuedForAttach = true;
         attachQueue.Add(c);
     }
@@ -133,7 +133,7 @@ public sealed class PhysicsWorld : EngineSystem
     internal void RemoveJoint(Joint j)
     {
         joints.Remove(j);
-        j.Unbuild(this);
+        if (!disposed) j.Unbuild(this);
     }
 
     /// <summary>Brings queued bodies and colliders into the world and rebuilds changed bodies.</summary>
@@ -194,7 +194,7 @@ public sealed class PhysicsWorld : EngineSystem
     {
         bodyQueue.Remove(rb);
         var r = rb.record;
-        if (r is null) return;
+        if (r is null || disposed) return;
         WakeTouching(r);
         foreach (var c in r.Colliders.ToArray())
         {
@@ -207,7 +207,13 @@ public sealed class PhysicsWorld : EngineSystem
         rb.record = null;
         rb.velocityValue = Vector3.Zero;
         rb.angularValue = Vector3.Zero;
-        Solver.Remove(r.Body);
+        RemoveFromSolver(r);
+    }
+
+    private void RemoveFromSolver(BodyRecord r)
+    {
+        try { Solver.Remove(r.Body); }
+        catch (Exception e) { Log.Error($"Physics: the body of '{r.Frame.name}' could not leave the world: {e.Message}"); }
     }
 
     private void Attach(Collider c)
@@ -247,7 +253,7 @@ public sealed class PhysicsWorld : EngineSystem
     internal void Detach(Collider c)
     {
         var r = c.record;
-        if (r is null) return;
+        if (r is null || disposed) return;
         if (r.IsStatic) WakeTouching(r);
         RemoveShapes(r, c);
         r.Colliders.Remove(c);
@@ -265,7 +271,7 @@ public sealed class PhysicsWorld : EngineSystem
             Statics.RemoveAt(Statics.Count - 1);
             r.staticIndex = -1;
             r.removed = true;
-            Solver.Remove(r.Body);
+            RemoveFromSolver(r);
         }
         else r.MarkDirty();
     }
@@ -531,6 +537,7 @@ public sealed class PhysicsWorld : EngineSystem
             }
             foreach (var c in r.Colliders)
             {
+                if (c is WheelCollider) continue; // no shapes: it casts from where it is each step
                 if (ReferenceEquals(c.transform, t))
                 {
                     if (Vector3.Abs(t.lossyScale) != c.builtFrame.scale) r.MarkDirty();

@@ -122,7 +122,9 @@ public sealed class WheeledPhysics : Behaviour
     {
         wheelsFound = true;
         if (frontWheels.Length > 0 || rearWheels.Length > 0) return;
-        var all = GetComponentsInChildren<WheelCollider>(true);
+        // Only wheels of this body: a trailer still hanging below the vehicle keeps its own.
+        var own = rigid;
+        var all = GetComponentsInChildren<WheelCollider>(true).Where(w => w.attachedRigidbody == own).ToArray();
         if (all.Length == 0) return;
         var z = all.Select(w => transform.InverseTransformPoint(w.transform.TransformPoint(w.center)).Z).ToArray();
         var mid = z.Average();
