@@ -79,6 +79,18 @@ internal sealed class BodyRecord
         moved = true;
     }
 
+    /// <summary>Places the body where its frame has been moved to since the last match; true when it had moved.</summary>
+    public bool MatchFrame()
+    {
+        var pos = Frame.position;
+        var rot = Frame.rotation;
+        if (pos == syncedPosition && rot == syncedRotation) return false;
+        PlaceBody(pos, rot);
+        syncedPosition = pos;
+        syncedRotation = rot;
+        return true;
+    }
+
     /// <summary>Point velocity of the body at a world point.</summary>
     public Vector3 PointVelocity(Vector3 point)
     {

@@ -9,21 +9,19 @@ namespace Gearyard.Engine.Physics;
 /// </summary>
 internal sealed class CollisionTracker
 {
-    private sealed class Pair
+    private sealed class Pair : TrackedPair
     {
-        public required Collider A, B;
-        public int seen;
-        public bool gone, asleep, fresh;
+        public bool asleep, fresh;
         public Vector3 relativeVelocity; // B's point velocity minus A's, from before the contact began
         public Vector3 impulse;          // on B, along the contact normals
         public readonly List<(Vector3 point, Vector3 normal, float separation)> points = new(); // normals point from A to B
     }
 
     private readonly PhysicsWorld world;
-    private readonly Dictionary<(int, int), Pair> pairs = new();
+    private readonly PairTable<Pair> table = new();
     private readonly HashSet<Arbiter> visited = new(ReferenceEqualityComparer.Instance);
     private readonly List<Pair> enters = new(), stays = new(), exits = new();
-    private readonly List<(int, int)> dropped = new();
+    private readonly Func<Pair, bool> never = _ => false;
     private int step;
 
     public CollisionTracker(PhysicsWorld world) { this.world = world; }
@@ -60,20 +58,13 @@ internal sealed class CollisionTracker
             if (Wants(r)) Gather(r);
         foreach (var r in world.Statics)
             if (Wants(r)) Gather(r);
-        if (pairs.Count == 0) return;
-        dropped.Clear();
-        foreach (var (key, p) in pairs)
+        foreach (var p in table.Pairs.Values)
         {
-            if (p.seen == step)
-            {
-                if (p.fresh) p.fresh = false;
-                else if (!p.asleep) stays.Add(p);
-                continue;
-            }
-            dropped.Add(key);
-            exits.Add(p);
+            if (p.seen != step) continue;
+            if (p.fresh) p.fresh = false;
+            else if (!p.asleep) stays.Add(p);
         }
-        foreach (var k in dropped) pairs.Remove(k);
+        table.EndUnseen(step, never, exits);
     }
 
     private void Gather(BodyRecord r)
@@ -90,14 +81,13 @@ internal sealed class CollisionTracker
             var body2 = arbiter.Body2;
             // The first key's collider sits on the first body; check rather than trust.
             if (!ReferenceEquals(c1.record.Body, body1)) (c1, c2) = (c2, c1);
-            var lowFirst = c1.GetInstanceID() < c2.GetInstanceID();
-            var a = lowFirst ? c1 : c2;
-            var b = lowFirst ? c2 : c1;
-            var key = (a.GetInstanceID(), b.GetInstanceID());
-            if (!pairs.TryGetValue(key, out var p))
+            var (a, b) = PairTable<Pair>.Order(c1, c2);
+            var lowFirst = ReferenceEquals(a, c1);
+            var key = PairTable<Pair>.Key(a, b);
+            if (!table.Pairs.TryGetValue(key, out var p))
             {
                 p = new Pair { A = a, B = b, fresh = true };
-                pairs[key] = p;
+                table.Pairs[key] = p;
                 enters.Add(p);
             }
             if (p.seen != step)
@@ -146,36 +136,20 @@ internal sealed class CollisionTracker
         return r.velocityBefore + Vector3.Cross(r.angularBefore, point - (Vector3)r.Body.Position);
     }
 
-    public void Forget(Collider c)
-    {
-        if (pairs.Count == 0) return;
-        dropped.Clear();
-        foreach (var (key, p) in pairs)
-            if (ReferenceEquals(p.A, c) || ReferenceEquals(p.B, c))
-            {
-                p.gone = true;
-                dropped.Add(key);
-            }
-        foreach (var k in dropped) pairs.Remove(k);
-    }
+    /// <summary>A collider left the world: its contacts end without a call.</summary>
+    public void Forget(Collider c) => table.Forget(c);
 
     public void Dispatch()
     {
-        Send(enters, ContactPhase.Enter);
-        Send(stays, ContactPhase.Stay);
-        Send(exits, ContactPhase.Exit);
+        PairTable<Pair>.Send(enters, ContactPhase.Enter, (p, first) => Call(p, first, ContactPhase.Enter));
+        PairTable<Pair>.Send(stays, ContactPhase.Stay, (p, first) => Call(p, first, ContactPhase.Stay));
+        PairTable<Pair>.Send(exits, ContactPhase.Exit, (p, first) => Call(p, first, ContactPhase.Exit));
     }
 
-    private static void Send(List<Pair> list, ContactPhase phase)
+    private static void Call(Pair p, bool forA, ContactPhase phase)
     {
-        if (list.Count == 0) return;
-        foreach (var p in list.ToArray())
-        {
-            if (p.gone) continue;
-            if (ContactReceivers.WantsCollisions(p.A)) ContactReceivers.Collide(p.A, Report(p, forA: true, phase), phase);
-            if (p.gone && phase != ContactPhase.Exit) continue;
-            if (ContactReceivers.WantsCollisions(p.B)) ContactReceivers.Collide(p.B, Report(p, forA: false, phase), phase);
-        }
+        var receiver = forA ? p.A : p.B;
+        if (ContactReceivers.WantsCollisions(receiver)) ContactReceivers.Collide(receiver, Report(p, forA, phase), phase);
     }
 
     private static Collision Report(Pair p, bool forA, ContactPhase phase)

@@ -41,34 +41,31 @@ internal static class ContactReceivers
     }
 
     private static void TriggerOn(GameObject go, Collider other, ContactPhase phase)
-    {
-        if (go.destroyed || !AnyOn(go, true)) return;
-        foreach (var c in go.components.ToArray())
+        => CallOn(go, true, (c, h) =>
         {
-            if (c.destroyed || !c.awoken) continue;
-            var h = ComponentCalls.HooksOf(c);
             switch (phase)
             {
                 case ContactPhase.Enter: if (h.TriggerEnter) ComponentCalls.OnTriggerEnter(c, other); break;
                 case ContactPhase.Stay: if (h.TriggerStay) ComponentCalls.OnTriggerStay(c, other); break;
                 default: if (h.TriggerExit) ComponentCalls.OnTriggerExit(c, other); break;
             }
-        }
-    }
+        });
 
     private static void CollideOn(GameObject go, Collision collision, ContactPhase phase)
-    {
-        if (go.destroyed || !AnyOn(go, false)) return;
-        foreach (var c in go.components.ToArray())
+        => CallOn(go, false, (c, h) =>
         {
-            if (c.destroyed || !c.awoken) continue;
-            var h = ComponentCalls.HooksOf(c);
             switch (phase)
             {
                 case ContactPhase.Enter: if (h.CollisionEnter) ComponentCalls.OnCollisionEnter(c, collision); break;
                 case ContactPhase.Stay: if (h.CollisionStay) ComponentCalls.OnCollisionStay(c, collision); break;
                 default: if (h.CollisionExit) ComponentCalls.OnCollisionExit(c, collision); break;
             }
-        }
+        });
+
+    private static void CallOn(GameObject go, bool triggers, Action<Component, LifecycleHooks> call)
+    {
+        if (go.destroyed || !AnyOn(go, triggers)) return;
+        foreach (var c in go.components.ToArray())
+            if (!c.destroyed && c.awoken) call(c, ComponentCalls.HooksOf(c));
     }
 }

@@ -507,14 +507,7 @@ public sealed class PhysicsWorld : EngineSystem
         foreach (var r in Statics)
         {
             var t = r.Frame;
-            var pos = t.position;
-            var rot = t.rotation;
-            if (pos != r.syncedPosition || rot != r.syncedRotation)
-            {
-                r.PlaceBody(pos, rot);
-                r.syncedPosition = pos;
-                r.syncedRotation = rot;
-            }
+            r.MatchFrame();
             var c = r.Colliders.Count > 0 ? r.Colliders[0] : null;
             if (c is not null && Vector3.Abs(t.lossyScale) != c.builtFrame.scale) r.MarkDirty();
         }
@@ -523,18 +516,7 @@ public sealed class PhysicsWorld : EngineSystem
             var rb = r.Owner!;
             var t = r.Frame;
             if (rb.isKinematic) FollowTransform(r, rb, dt);
-            else
-            {
-                var pos = t.position;
-                var rot = t.rotation;
-                if (pos != r.syncedPosition || rot != r.syncedRotation)
-                {
-                    r.PlaceBody(pos, rot);
-                    r.syncedPosition = pos;
-                    r.syncedRotation = rot;
-                    r.Body.SetActivationState(true);
-                }
-            }
+            else if (r.MatchFrame()) r.Body.SetActivationState(true);
             foreach (var c in r.Colliders)
             {
                 if (c is WheelCollider) continue; // no shapes: it casts from where it is each step

@@ -10,28 +10,32 @@ namespace Gearyard.Engine.Physics;
 /// </summary>
 internal sealed class TriggerTracker
 {
-    private sealed class Pair
-    {
-        public required Collider A, B;
-        public int seen;
-        public bool gone;
-    }
+    private sealed class Pair : TrackedPair { }
 
     private readonly PhysicsWorld world;
-    private readonly Dictionary<(int, int), Pair> pairs = new();
+    private readonly PairTable<Pair> table = new();
     private readonly List<Pair> enters = new(), stays = new(), exits = new();
     private readonly List<IDynamicTreeProxy> candidates = new();
-    private readonly List<(int, int)> dropped = new();
+    private readonly Func<Pair, bool> stillTogether;
     private int step;
 
-    public TriggerTracker(PhysicsWorld world) { this.world = world; }
+    public TriggerTracker(PhysicsWorld world)
+    {
+        this.world = world;
+        stillTogether = StillTogether;
+    }
 
     private static bool Moving(BodyRecord r) => r.moved || (!r.IsStatic && r.Body.IsActive);
 
-    private static (int, int) Key(Collider a, Collider b)
+    // A pair not tested again because neither side moved stays as it was.
+    private bool StillTogether(Pair p)
     {
-        int ia = a.GetInstanceID(), ib = b.GetInstanceID();
-        return ia < ib ? (ia, ib) : (ib, ia);
+        var ra = p.A.record;
+        var rb = p.B.record;
+        if (ra is null || rb is null || Moving(ra) || Moving(rb) || (!p.A.isTrigger && !p.B.isTrigger)) return false;
+        p.seen = step;
+        stays.Add(p);
+        return true;
     }
 
     public void Update()
@@ -52,23 +56,7 @@ internal sealed class TriggerTracker
             if (triggerShapes <= movingShapes) ProbeFromTriggers();
             else ProbeFromMovers();
         }
-        if (pairs.Count == 0) return;
-        dropped.Clear();
-        foreach (var (key, p) in pairs)
-        {
-            if (p.seen == step) continue;
-            var ra = p.A.record;
-            var rb = p.B.record;
-            if (ra is not null && rb is not null && !Moving(ra) && !Moving(rb) && (p.A.isTrigger || p.B.isTrigger))
-            {
-                p.seen = step;
-                stays.Add(p);
-                continue;
-            }
-            dropped.Add(key);
-            exits.Add(p);
-        }
-        foreach (var k in dropped) pairs.Remove(k);
+        table.EndUnseen(step, stillTogether, exits);
     }
 
     private void ProbeFromTriggers()
@@ -114,8 +102,8 @@ internal sealed class TriggerTracker
             if (!moving && !Moving(rb)) continue;
             if (ReferenceEquals(ra, rb)) continue; // parts of one body do not trigger each other
             if (world.Layers.Ignores(a.gameObject.layer, b.gameObject.layer)) continue;
-            var key = Key(a, b);
-            if (pairs.TryGetValue(key, out var known) && known.seen == step) continue;
+            var key = PairTable<Pair>.Key(a, b);
+            if (table.Pairs.TryGetValue(key, out var known) && known.seen == step) continue;
             var ba = sa.RigidBody!;
             var bb = sb.RigidBody!;
             var ori1 = ba.Orientation;
@@ -125,9 +113,9 @@ internal sealed class TriggerTracker
             if (!NarrowPhase.Overlap(sa, sb, ori1, ori2, pos1, pos2)) continue;
             if (known is null)
             {
-                var lowFirst = a.GetInstanceID() < b.GetInstanceID();
-                known = new Pair { A = lowFirst ? a : b, B = lowFirst ? b : a };
-                pairs[key] = known;
+                var (low, high) = PairTable<Pair>.Order(a, b);
+                known = new Pair { A = low, B = high };
+                table.Pairs[key] = known;
                 enters.Add(known);
             }
             else stays.Add(known);
@@ -136,35 +124,18 @@ internal sealed class TriggerTracker
     }
 
     /// <summary>A collider left the world: its pairs end without a call.</summary>
-    public void Forget(Collider c)
-    {
-        if (pairs.Count == 0) return;
-        dropped.Clear();
-        foreach (var (key, p) in pairs)
-            if (ReferenceEquals(p.A, c) || ReferenceEquals(p.B, c))
-            {
-                p.gone = true;
-                dropped.Add(key);
-            }
-        foreach (var k in dropped) pairs.Remove(k);
-    }
+    public void Forget(Collider c) => table.Forget(c);
 
     public void Dispatch()
     {
-        Send(enters, ContactPhase.Enter);
-        Send(stays, ContactPhase.Stay);
-        Send(exits, ContactPhase.Exit);
+        PairTable<Pair>.Send(enters, ContactPhase.Enter, (p, first) => Call(p, first, ContactPhase.Enter));
+        PairTable<Pair>.Send(stays, ContactPhase.Stay, (p, first) => Call(p, first, ContactPhase.Stay));
+        PairTable<Pair>.Send(exits, ContactPhase.Exit, (p, first) => Call(p, first, ContactPhase.Exit));
     }
 
-    private static void Send(List<Pair> list, ContactPhase phase)
+    private static void Call(Pair p, bool first, ContactPhase phase)
     {
-        if (list.Count == 0) return;
-        foreach (var p in list.ToArray())
-        {
-            if (p.gone) continue;
-            ContactReceivers.Trigger(p.A, p.B, phase);
-            if (p.gone && phase != ContactPhase.Exit) continue;
-            ContactReceivers.Trigger(p.B, p.A, phase);
-        }
+        if (first) ContactReceivers.Trigger(p.A, p.B, phase);
+        else ContactReceivers.Trigger(p.B, p.A, phase);
     }
 }

@@ -158,9 +158,9 @@ public class CarTests : PhysicsTest
         foreach (var w in wheels) w.enabled = true;
         Hold(KeyCode.UpArrow, () => car.speed > 30f, 8f);
         Assert.True(car.transform.position.X > 25f, "it drives off along its new heading");
-        Assert.True(PhysicsMath(car));
+        Assert.True(Sane(car));
     }
 
-    private static bool PhysicsMath(WheeledPhysics car)
+    private static bool Sane(WheeledPhysics car)
         => float.IsFinite(car.transform.position.X) && float.IsFinite(car.speed) && float.IsFinite(car.engineRPM);
 }

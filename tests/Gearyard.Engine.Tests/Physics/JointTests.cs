@@ -52,15 +52,8 @@ public class JointTests : PhysicsTest
         var rb = t.AddComponent<Rigidbody>();
         rb.mass = 600f;
         rb.centerOfMass = new Vector3(0, 0.5f, 0);
-        foreach (var x in new[] { -0.8f, 0.8f })
-        {
-            var w = new GameObject(x < 0 ? "WL" : "WR");
-            w.transform.SetParent(t.transform, false);
-            w.transform.localPosition = new Vector3(x, 0.5f, -0.3f);
-            var wc = w.AddComponent<WheelCollider>();
-            wc.radius = 0.34f;
-            wc.suspensionDistance = 0.2f;
-        }
+        TestCar.Wheel(t.transform, "WL", new Vector3(-0.8f, 0.5f, -0.3f));
+        TestCar.Wheel(t.transform, "WR", new Vector3(0.8f, 0.5f, -0.3f));
         var lamp = new GameObject("BrakeLamp");
         lamp.transform.SetParent(t.transform, false);
         lamp.SetActive(false);

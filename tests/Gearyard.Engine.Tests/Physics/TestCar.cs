@@ -14,16 +14,21 @@ public static class TestCar
         rb.mass = 1400f;
         rb.centerOfMass = new Vector3(0, 0.45f, 0.1f);
         foreach (var (name, x, z) in new[] { ("FL", -0.8f, 1.35f), ("FR", 0.8f, 1.35f), ("RL", -0.8f, -1.35f), ("RR", 0.8f, -1.35f) })
-        {
-            var w = new GameObject(name);
-            w.transform.SetParent(root.transform, false);
-            w.transform.localPosition = new Vector3(x, 0.5f, z);
-            var wc = w.AddComponent<WheelCollider>();
-            wc.radius = 0.34f;
-            wc.suspensionDistance = 0.2f;
-            wc.suspensionSpring = new JointSpring(35000f, 4000f, 0.5f);
-        }
+            Wheel(root.transform, name, new Vector3(x, 0.5f, z));
         return root.AddComponent<WheeledPhysics>();
+    }
+
+    /// <summary>A 0.34 m wheel with 0.2 m of travel, fully compressed at <paramref name="local"/>.</summary>
+    public static WheelCollider Wheel(Transform parent, string name, Vector3 local)
+    {
+        var w = new GameObject(name);
+        w.transform.SetParent(parent, false);
+        w.transform.localPosition = local;
+        var wc = w.AddComponent<WheelCollider>();
+        wc.radius = 0.34f;
+        wc.suspensionDistance = 0.2f;
+        wc.suspensionSpring = new JointSpring(35000f, 4000f, 0.5f);
+        return wc;
     }
 
     public static GameObject Ground(float tiltDegrees = 0f)
