@@ -1,6 +1,6 @@
 namespace Gearyard.Content;
 
-/// <summary>A parking box trigger: it knows whether the test car's shell is inside it and whether the car stands still there.</summary>
+/// <summary>A parking box trigger: it counts the test car's colliders inside it and knows whether the car stands still there.</summary>
 public sealed class ParkingBox : Behaviour
 {
     public string carName = DriveTestCar.Name;
@@ -12,16 +12,14 @@ public sealed class ParkingBox : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!IsCar(other)) return;
-        inside++;
+        if (inside++ == 0) Log.Info($"Drive test: the car entered {name}");
         carBody = other.attachedRigidbody;
-        Log.Info($"Drive test: the car entered {name}");
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!IsCar(other)) return;
-        inside = Math.Max(0, inside - 1);
-        Log.Info($"Drive test: the car left {name}");
+        if (!IsCar(other) || inside == 0) return;
+        if (--inside == 0) Log.Info($"Drive test: the car left {name}");
     }
 
     private bool IsCar(Collider other)

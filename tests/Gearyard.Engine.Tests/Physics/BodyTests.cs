@@ -93,6 +93,14 @@ public class BodyTests : PhysicsTest
         Assert.InRange(box.transform.position.Y, 1.3f, 1.6f);
         Assert.Same(rb, leg.GetComponent<SphereCollider>()!.attachedRigidbody);
 
+        box.SetActive(false);
+        Frames(1);
+        Assert.Equal(0, PhysicsWorld.Current.BodyCount);
+        Assert.False(Physics.Raycast(new Vector3(0, 10, 0), Vector3.Down, out _, 9f));
+        box.SetActive(true);
+        Frames(1);
+        Assert.Equal(1, PhysicsWorld.Current.BodyCount);
+
         EngineObject.Destroy(rb);
         Frames(2);
         Assert.Equal(0, PhysicsWorld.Current.BodyCount);
@@ -119,5 +127,30 @@ public class BodyTests : PhysicsTest
         Frames(2);
         Assert.Equal(20f, rb.position.Z, 3);
         Assert.Empty(wallLog.calls);
+    }
+
+    [Fact]
+    public void Mesh_colliders_carry_bodies_as_triangles_and_as_convex_hulls()
+    {
+        // A 20 m square floor of two triangles, wound to face up.
+        var floor = new GameObject("Floor");
+        floor.AddComponent<MeshCollider>().SetMesh(
+            new[] { new Vector3(-10, 0, -10), new Vector3(-10, 0, 10), new Vector3(10, 0, -10), new Vector3(10, 0, 10) },
+            new[] { 0, 1, 2, 1, 3, 2 });
+        Assert.True(Physics.Raycast(new Vector3(3, 5, 3), Vector3.Down, out var hit, 10f));
+        Assert.Equal(5f, hit.distance, 3);
+
+        // A convex tetrahedron-ish rock, its mass centre found from its hull.
+        var rock = new GameObject("Rock");
+        rock.transform.position = new Vector3(0, 3, 0);
+        var hull = rock.AddComponent<MeshCollider>();
+        hull.convex = true;
+        hull.vertices = new[] { new Vector3(-0.5f, 0, -0.5f), new Vector3(0.5f, 0, -0.5f), new Vector3(-0.5f, 0, 0.5f), new Vector3(0.5f, 0, 0.5f), new Vector3(0, 1, 0) };
+        var rb = rock.AddComponent<Rigidbody>();
+        rb.mass = 50f;
+        Seconds(3f);
+        Assert.InRange(rock.transform.position.Y, -0.02f, 0.05f);
+        Assert.True(rock.transform.up.Y > 0.99f, "it lands on its flat base");
+        Assert.InRange(rb.centerOfMass.Y, 0.4f, 0.6f);
     }
 }

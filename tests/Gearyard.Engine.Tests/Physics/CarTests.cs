@@ -26,13 +26,21 @@ public class CarTests : PhysicsTest
     public void Full_throttle_passes_50_kmh_in_a_plausible_time_shifting_up_and_stops_under_brake_then_reverses()
     {
         var car = OnFlatGround();
-        Assert.True(car.GetComponentsInChildren<WheelCollider>().All(w => w.isGrounded));
+        var wheels = car.GetComponentsInChildren<WheelCollider>();
+        Assert.All(wheels, w => Assert.True(w.isGrounded));
+        // Resting, the wheels carry the car's weight between them, at the middle of their travel.
+        var carried = wheels.Sum(w => { w.GetGroundHit(out var h); return h.force; });
+        Assert.InRange(carried, 1400f * 9.81f * 0.98f, 1400f * 9.81f * 1.02f);
+        wheels[0].GetWorldPose(out var pose, out _);
+        Assert.InRange(pose.Y, 0.33f, 0.35f);
         Assert.InRange(car.engineRPM, car.minEngineRPM - 1f, car.minEngineRPM + 1f);
 
         var toFifty = Hold(KeyCode.UpArrow, () => car.speed >= 50f);
         Assert.InRange(toFifty, 2.5f, 8f);
         Hold(KeyCode.UpArrow, () => car.speed >= 90f);
         Assert.True(car.currentGear >= 1, "the box shifted up");
+        // The wheels roll at the road speed: 25 m/s on 0.34 m is about 700 turns a minute.
+        Assert.InRange(wheels[3].rpm, 650f, 800f);
         Assert.InRange(car.engineRPM, car.shiftDownRPM * 0.8f, car.maxEngineRPM);
         Assert.InRange(MathF.Abs(car.transform.position.X), 0f, 0.5f);
 
