@@ -36,6 +36,16 @@ public sealed class WheelCollider : Collider
     [NonSerialized] internal float sprungMassValue;
     [NonSerialized] private BodyRecord? groundRecord;
 
+    /// <summary>Passes over a body's wheels per step for the tyre forces; each pass corrects what the others changed.</summary>
+    private const int FrictionPasses = 4;
+
+    // This step's contact, set up by Prepare and worked on by the friction passes.
+    [NonSerialized] private bool solving;
+    [NonSerialized] private Vector3 forwardDir, sideDir, applyPoint;
+    [NonSerialized] private float massAlong, massAcross, wheelInertia, brakeLeft, longBudget, latBudget, latCap, longSum, latSum;
+    [NonSerialized] private float passLong, passLat;
+    [NonSerialized] private Vector3 suspensionImpulse;
+
     /// <summary>Driving torque on the axle, N·m; negative drives backwards.</summary>
     public float motorTorque { get => motor; set => motor = float.IsFinite(value) ? value : 0f; }
     /// <summary>Braking torque, N·m, never negative.</summary>
@@ -81,16 +91,6 @@ public sealed class WheelCollider : Collider
         volume = 0f;
         return false;
     }
-
-    /// <summary>Passes over a body's wheels per step for the tyre forces; each pass corrects what the others changed.</summary>
-    private const int FrictionPasses = 4;
-
-    // This step's contact, set up by Prepare and worked on by the friction passes.
-    [NonSerialized] private bool solving;
-    [NonSerialized] private Vector3 forwardDir, sideDir, applyPoint;
-    [NonSerialized] private float massAlong, massAcross, wheelInertia, brakeLeft, longBudget, latBudget, latCap, longSum, latSum;
-    [NonSerialized] private float passLong, passLat;
-    [NonSerialized] private Vector3 suspensionImpulse;
 
     /// <summary>One physics step for the wheels of a body: suspensions push, then the tyres' grip is solved together.</summary>
     internal static void SimulateAll(BodyRecord r, float dt)
@@ -197,7 +197,7 @@ public sealed class WheelCollider : Collider
 
     private float Radius => MathF.Max(radius, 0.01f);
 
-    /// <summary>Spins the wheel by its motor and bearing, pushes the suspension and sets up the tyre's contact.</summary>
+    /// <summary>Spins the wheel by its motor and bearing, works out the suspension's push and sets up the tyre's contact.</summary>
     private void Prepare(BodyRecord r, float dt, bool dynamic)
     {
         solving = false;
