@@ -52,8 +52,10 @@ public sealed class WheeledPhysics : Behaviour
     public float maxReverseSpeed = 30f;
 
     // ---- brakes, steering, air
-    /// <summary>Brake torque per wheel at full pedal, N·m.</summary>
-    public float brakeTorque = 2400f;
+    /// <summary>Brake torque per front wheel at full pedal, N·m.</summary>
+    public float brakeTorque = 1500f;
+    /// <summary>The rear brakes' share of <see cref="brakeTorque"/>: the rear axle carries less when braking.</summary>
+    public float rearBrakeShare = 0.6f;
     /// <summary>Handbrake torque per rear wheel, N·m.</summary>
     public float handbrakeTorque = 5000f;
     /// <summary>Drag of the engine on the driven wheels off the throttle, N·m per wheel.</summary>
@@ -281,7 +283,7 @@ public sealed class WheeledPhysics : Behaviour
             w.steerAngle = 0f;
             w.motorTorque = Driven(false) ? motor * Share(tractionShare, k) : 0f;
             // The handbrake locks on purpose: the slip control leaves it alone.
-            w.brakeTorque = footBrake * Share(brakeShare, k) + handBrake + (Driven(false) ? coasting : 0f);
+            w.brakeTorque = footBrake * rearBrakeShare * Share(brakeShare, k) + handBrake + (Driven(false) ? coasting : 0f);
         }
     }
 
