@@ -1,9 +1,5 @@
 using System.Diagnostics;
 using Gearyard.Content;
-using Jitter2;
-using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 
 namespace Gearyard.Bench;
 
@@ -29,57 +25,40 @@ internal static class PhysicsBenchmarks
         return poses;
     }
 
-    private static double OursOnce((Vector3 pos, Quaternion rot)[] tower, out float height)
+    /// <summary>
+    /// Builds the tower in a fresh runtime and times its fall: through the engine's physics step (matching
+    /// transforms, forces, wheels, joints, the overlap and contact passes) or, for the same bodies built the
+    /// same way, through the bare solver step alone. Both run the very same simulation.
+    /// </summary>
+    private static double Once((Vector3 pos, Quaternion rot)[] tower, bool bare, out float height)
     {
         var rt = EngineRuntime.StartHeadless();
         var ground = new GameObject("Ground");
         ground.transform.position = new Vector3(0, -0.5f, 0);
         ground.AddComponent<BoxCollider>().size = new Vector3(100, 1, 100);
-        var bodies = new List<Transform>();
+        var bodies = new List<Rigidbody>();
         foreach (var (pos, rot) in tower)
         {
             var go = new GameObject("Box");
             go.transform.SetPositionAndRotation(pos, rot);
             go.AddComponent<BoxCollider>();
-            go.AddComponent<Rigidbody>().mass = 10f;
-            bodies.Add(go.transform);
+            var rb = go.AddComponent<Rigidbody>();
+            rb.mass = 10f;
+            rb.maxAngularVelocity = 0f; // no spin cap, which the bare step would not apply
+            bodies.Add(rb);
         }
         var world = PhysicsWorld.Current;
         world.FixedStep(); // brings everything into the world
+        var solver = world.SolverWorld;
         var sw = Stopwatch.StartNew();
-        for (var i = 1; i < PileSteps; i++) world.FixedStep();
-        var ms = sw.Elapsed.TotalMilliseconds;
-        height = bodies.Max(t => t.position.Y);
-        rt.Shutdown();
-        return ms;
-    }
-
-    private static double BareOnce((Vector3 pos, Quaternion rot)[] tower, out float height)
-    {
-        using var world = new World { SubstepCount = 2 };
-        var ground = world.CreateRigidBody();
-        ground.AddShape(new BoxShape(100, 1, 100));
-        ground.Position = new JVector(0, -0.5f, 0);
-        ground.MotionType = MotionType.Static;
-        // The same settings the engine gives these bodies: friction combining to 0.6, its damping.
-        ground.Friction = MathF.Sqrt(0.6f);
-        var bodies = new List<RigidBody>();
-        foreach (var (pos, rot) in tower)
+        for (var i = 1; i < PileSteps; i++)
         {
-            var b = world.CreateRigidBody();
-            b.AddShape(new BoxShape(1f));
-            b.SetMassInertia(10f);
-            b.Position = pos;
-            b.Orientation = rot;
-            b.Friction = MathF.Sqrt(0.6f);
-            b.Damping = (0f, 0.05f * Dt);
-            bodies.Add(b);
+            if (bare) solver.Step(Dt, false);
+            else world.FixedStep();
         }
-        world.Step(Dt, false);
-        var sw = Stopwatch.StartNew();
-        for (var i = 1; i < PileSteps; i++) world.Step(Dt, false);
         var ms = sw.Elapsed.TotalMilliseconds;
-        height = bodies.Max(b => b.Position.Y);
+        height = bodies.Max(b => b.worldCenterOfMass.Y);
+        rt.Shutdown();
         return ms;
     }
 
@@ -88,24 +67,23 @@ internal static class PhysicsBenchmarks
         var tower = Tower();
         var ours = new List<double>();
         var bare = new List<double>();
+        var ratios = new List<double>();
         float hOurs = 0, hBare = 0;
-        for (var round = 0; round < 7; round++)
+        for (var round = 0; round < 11; round++)
         {
-            // Alternate, so that warm-up and machine noise fall on both alike.
-            var o = OursOnce(tower, out hOurs);
-            var b = BareOnce(tower, out hBare);
+            // In pairs, so that warm-up and machine noise fall on both alike; each pair runs one simulation.
+            var o = Once(tower, false, out hOurs);
+            var b = Once(tower, true, out hBare);
             if (round < 2) continue;
             ours.Add(o);
             bare.Add(b);
+            ratios.Add(o / b);
         }
-        ours.Sort();
-        bare.Sort();
-        var mo = ours[ours.Count / 2] / (PileSteps - 1);
-        var mb = bare[bare.Count / 2] / (PileSteps - 1);
-        Measure.Report("pile of 500 boxes: engine physics step", mo, "ms/step");
-        Measure.Report("pile of 500 boxes: bare solver step", mb, "ms/step");
-        Measure.Report("pile of 500 boxes: engine / bare", mo / mb, "x");
-        Console.WriteLine($"  heap height after 8 s: engine {hOurs:F1} m, bare {hBare:F1} m");
+        static double Median(List<double> v) { v.Sort(); return v[v.Count / 2]; }
+        Measure.Report("pile of 500 boxes: engine physics step", Median(ours) / (PileSteps - 1), "ms/step");
+        Measure.Report("pile of 500 boxes: bare solver step, same bodies", Median(bare) / (PileSteps - 1), "ms/step");
+        Measure.Report("pile of 500 boxes: engine / bare (median of pairs)", Median(ratios), "x");
+        Console.WriteLine(FormattableString.Invariant($"  highest box after 8 s: {hOurs:F3} m through the engine, {hBare:F3} m bare (the same simulation)"));
     }
 
     /// <summary>The drive test car driven for a minute of game time by a script: the whole frame loop, headless.</summary>

@@ -82,6 +82,9 @@ public sealed class PhysicsWorld : EngineSystem
 
     internal bool QueriesHitTriggers = true;
 
+    /// <summary>The solver itself, for tools and measurements; bodies changed through it bypass the engine.</summary>
+    public World SolverWorld => Solver;
+
     public int BodyCount => Bodies.Count;
     public int StaticColliderCount => Statics.Count;
 
