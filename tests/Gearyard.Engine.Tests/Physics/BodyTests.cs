@@ -153,4 +153,30 @@ public class BodyTests : PhysicsTest
         Assert.True(rock.transform.up.Y > 0.99f, "it lands on its flat base");
         Assert.InRange(rb.centerOfMass.Y, 0.4f, 0.6f);
     }
+
+    [Fact]
+    public void A_template_stays_out_of_the_world_and_its_clones_come_in_with_their_settings()
+    {
+        Resources.RegisterTemplate("Test/Crate", () =>
+        {
+            var go = new GameObject("Crate");
+            var box = go.AddComponent<BoxCollider>();
+            box.size = new Vector3(2, 1, 2);
+            box.isTrigger = true;
+            go.AddComponent<Rigidbody>().mass = 50f;
+            return go;
+        });
+        var template = Resources.Load<GameObject>("Test/Crate")!;
+        Frames(2);
+        Assert.Equal(0, PhysicsWorld.Current.BodyCount);
+
+        var clone = EngineObject.Instantiate(template, new Vector3(0, 5, 0), Quaternion.Identity);
+        Frames(2);
+        Assert.Equal(1, PhysicsWorld.Current.BodyCount);
+        Assert.Equal(50f, clone.GetComponent<Rigidbody>()!.mass);
+        var box = clone.GetComponent<BoxCollider>()!;
+        Assert.True(box.isTrigger);
+        Assert.Equal(new Vector3(2, 1, 2), box.size);
+        Assert.Equal(2f, box.bounds.size.X, 3);
+    }
 }
