@@ -5,6 +5,8 @@ var all = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["loop"] = CoreBenchmarks.LoopWithUpdatingObjects,
     ["instantiate"] = CoreBenchmarks.InstantiateTemplate,
+    ["pile"] = PhysicsBenchmarks.Pile,
+    ["drive"] = PhysicsBenchmarks.Drive,
 };
 var chosen = args.Length == 0 ? all.Keys.ToList() : args.ToList();
 foreach (var name in chosen)

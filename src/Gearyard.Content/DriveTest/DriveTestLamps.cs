@@ -1,0 +1,29 @@
+namespace Gearyard.Content;
+
+/// <summary>Lights the test car's brake lamps while it brakes and its reversing lamps while it backs up.</summary>
+public sealed class DriveTestLamps : Behaviour
+{
+    private WheeledPhysics? car;
+    private GameObject? brake, reverse;
+
+    protected override void Start()
+    {
+        car = GetComponent<WheeledPhysics>();
+        var b = transform.Find("Brake Lamps");
+        var r = transform.Find("Reverse Lamps");
+        if (b != null) brake = b.gameObject;
+        if (r != null) reverse = r.gameObject;
+    }
+
+    protected override void Update()
+    {
+        if (car == null) return;
+        Set(brake, car.brakeInput > 0.05f || car.handbrakeInput > 0.1f);
+        Set(reverse, car.direction < 0);
+    }
+
+    private static void Set(GameObject? lamp, bool on)
+    {
+        if (lamp != null && lamp.activeSelf != on) lamp.SetActive(on);
+    }
+}
