@@ -111,7 +111,8 @@ public sealed class WheeledPhysics : Behaviour
     }
 
     // All input passes through here, so the source of the axes can change in one place.
-    private static float ReadAxis(string axisName) => Input.GetAxis(axisName);
+    /// <summary>Axes come from the virtual-joystick input: device axes first, then the on-screen pads.</summary>
+    private static float ReadAxis(string axisName) => InputManagers.JoystickInput.GetAxis(axisName);
 
     protected internal override void Awake() => engineRunning = runEngineAtAwake;
 
