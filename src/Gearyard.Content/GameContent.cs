@@ -11,5 +11,6 @@ public static class GameContent
     {
         foreach (var name in BuildScenes)
             SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));
+        ShowroomScene.Register();
     }
 }
