@@ -36,7 +36,18 @@ public sealed class RenderWorld : EngineSystem
     public bool staticBatching { get; set; }
 
     /// <summary>Side of the square ground cells static geometry is merged in, in metres.</summary>
-    public float staticCellSize { get => batcher.cellSize; set => batcher.cellSize = MathF.Max(1f, value); }
+    public float staticCellSize
+    {
+        get => batcher.cellSize;
+        set
+        {
+            var size = MathF.Max(1f, value);
+            if (size == batcher.cellSize) return;
+            // Cells of another size are other cells: merge everything afresh.
+            batcher.Clear(renderers);
+            batcher.cellSize = size;
+        }
+    }
 
     public IReadOnlyList<StaticBatch> StaticBatches => batcher.Batches;
     public IReadOnlyList<Renderer> Renderers => renderers;
