@@ -27,7 +27,7 @@ internal sealed unsafe class SceneRenderer
     private int frame;
     private bool cullEnabled, cullFront;
 
-    private EngineMaterial? defaultMaterial, spriteMaterial, particleMaterial, lineMaterial, shadowMaterial;
+    private EngineMaterial? spriteMaterial, particleMaterial, lineMaterial, shadowMaterial;
     private EngineTexture2D? particleTexture, decalTexture;
     private EngineMesh? skyMesh;
     private (Color top, Color horizon, Color bottom) skyColours;
@@ -50,7 +50,6 @@ internal sealed unsafe class SceneRenderer
         dyn = new DynamicGeometry();
         particleTexture = TextureBuilder.Blob(64, Color.White, 0.15f);
         decalTexture = TextureBuilder.Blob(64, Color.White, 0.45f);
-        defaultMaterial = new EngineMaterial(new Color(0.8f, 0.8f, 0.8f)) { name = "Default" };
         spriteMaterial = new EngineMaterial { name = "Sprite", lit = false, renderMode = MaterialRenderMode.Transparent, doubleSided = true };
         particleMaterial = new EngineMaterial { name = "Particle", lit = false, renderMode = MaterialRenderMode.Transparent, doubleSided = true, mainTexture = particleTexture };
         lineMaterial = new EngineMaterial { name = "Line", lit = false, renderMode = MaterialRenderMode.Transparent, doubleSided = true };
@@ -235,7 +234,7 @@ internal sealed unsafe class SceneRenderer
                     for (var s = 0; s < mesh.subMeshCount; s++)
                     {
                         var mat = mr.MaterialFor(s);
-                        if (mat is null) { if (s > 0) continue; mat = defaultMaterial!; }
+                        if (mat is null) { if (s > 0) continue; mat = world.defaultMaterial; }
                         if (mat.IsDestroyed) continue;
                         if (mat.isTransparent)
                         {

@@ -121,6 +121,14 @@ internal static class ShowroomScene
         point.color = new Color(1f, 0.6f, 0.25f);
         point.intensity = 1.4f;
         point.range = 7f;
+        // The pool of light on the ground is a projector's warm decal, as lamps in the levels have.
+        var pool = new GameObject("Lamp pool");
+        pool.transform.SetParent(pole.transform, false);
+        pool.transform.localPosition = new Vector3(0, 1.4f, 0);
+        pool.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+        var poolProjector = pool.AddComponent<Projector>();
+        poolProjector.orthographicSize = 2.2f;
+        poolProjector.material = new Material(new Color(1f, 0.62f, 0.3f, 0.45f)) { renderMode = MaterialRenderMode.Additive, lit = false };
 
         // A ring of line round the exhibits.
         var ring = new GameObject("Ring line");
@@ -154,22 +162,34 @@ internal static class ShowroomScene
         board.transform.localScale = Vector3.One;
     }
 
+    /// <summary>A wall with one window a tile: white, so each block's colour tints it.</summary>
+    private static Texture2D Facade()
+    {
+        var t = new Texture2D(64, 64, Color.White) { name = "Facade", filterMode = FilterMode.Trilinear };
+        var glass = new Color(0.32f, 0.4f, 0.52f);
+        for (var y = 14; y < 54; y++)
+            for (var x = 12; x < 52; x++)
+                t.SetPixel(x, y, x == 31 || x == 32 ? Color.White : Color.Lerp(glass, Color.White, (y - 14) / 120f));
+        t.Apply();
+        return t;
+    }
+
     private static void Town()
     {
         var rng = new Random(7);
-        var texture = TextureBuilder.Stripes(64, 8, new Color(0.95f, 0.95f, 0.95f), new Color(0.55f, 0.62f, 0.72f));
+        var facade = Facade();
         Color[] walls = { new(0.85f, 0.8f, 0.7f), new(0.7f, 0.72f, 0.76f), new(0.8f, 0.62f, 0.5f), new(0.62f, 0.68f, 0.6f), new(0.9f, 0.88f, 0.82f) };
+        var materials = walls.Select(c => Lit(c, facade)).ToArray();
         var root = new GameObject("Town").transform;
         for (var gx = -6; gx <= 6; gx++)
             for (var gz = 0; gz < 8; gz++)
             {
                 if (gx == 0) continue;
-                var w = 6f + (float)rng.NextDouble() * 4f;
-                var h = 5f + (float)rng.NextDouble() * 22f;
+                var w = 6f + MathF.Round((float)rng.NextDouble() * 4f);
+                var h = 3f * MathF.Round(2f + (float)rng.NextDouble() * 7f);
                 var pos = new Vector3(gx * 14f, h * 0.5f, 55f + gz * 16f);
-                var mat = Lit(walls[rng.Next(walls.Length)], texture);
-                mat.mainTextureScale = new Vector2(1f, MathF.Round(h / 3f));
-                Solid("Block", MeshBuilder.Box(new Vector3(w, h, w)), mat, pos, true, root);
+                // A window every three metres, whatever the block's size, so all blocks share one look.
+                Solid("Block", MeshBuilder.Box(new Vector3(w, h, w), 1f / 3f), materials[rng.Next(materials.Length)], pos, true, root);
             }
     }
 

@@ -21,10 +21,16 @@ public sealed class RenderWorld : EngineSystem
     internal readonly List<Light> lights = new();
     internal readonly List<Projector> projectors = new();
     private readonly List<Renderer> leftWhileVisible = new();
-    private readonly StaticBatcher batcher = new();
+    private readonly StaticBatcher batcher;
     private int preparedFrame = -1;
 
     public RenderSettingsState settings { get; private set; } = new();
+
+    /// <summary>A plain light grey lit material for renderers made without one.</summary>
+    public readonly Material defaultMaterial = new(new Color(0.8f, 0.8f, 0.8f)) { name = "Default-Material" };
+    internal readonly Dictionary<PrimitiveType, Mesh> primitiveMeshes = new();
+
+    public RenderWorld() => batcher = new StaticBatcher { fallback = defaultMaterial };
 
     /// <summary>
     /// Finds the ground for projectors: from a point along a direction within a distance, the point hit, or

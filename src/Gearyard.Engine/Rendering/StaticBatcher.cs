@@ -13,6 +13,8 @@ internal sealed class StaticBatcher
     public const int MaxVertices = 65000;
 
     public float cellSize = 100f;
+    /// <summary>What renderers without a material are drawn with.</summary>
+    public Material fallback = new() { name = "Default-Material" };
 
     private sealed class Cell
     {
@@ -56,10 +58,10 @@ internal sealed class StaticBatcher
             if (m is not null)
             {
                 if (mesh is null) { Remove(r); continue; }
-                if (!m.StillMatches(mesh))
+                if (!m.StillMatches(mesh, fallback))
                 {
                     Detach(m);
-                    m.Capture(mesh, cellSize);
+                    m.Capture(mesh, cellSize, fallback);
                     Attach(m);
                 }
                 r.frameBounds = m.bounds;
@@ -67,7 +69,7 @@ internal sealed class StaticBatcher
             else if (mesh is not null)
             {
                 m = new StaticMember((MeshRenderer)r);
-                m.Capture(mesh, cellSize);
+                m.Capture(mesh, cellSize, fallback);
                 r.staticMember = m;
                 Attach(m);
                 r.frameBounds = m.bounds;

@@ -20,7 +20,10 @@ internal sealed class StaticMember
 
     private int SubmeshCount(Mesh m) => Math.Min(renderer.MaterialCount, Math.Max(1, m.subMeshCount));
 
-    public void Capture(Mesh m, float cellSize)
+    /// <summary>Sub-mesh 0 without a material draws with the fallback, as a renderer drawn alone would.</summary>
+    private Material? MaterialFor(int i, Material fallback) => renderer.MaterialFor(i) ?? (i == 0 ? fallback : null);
+
+    public void Capture(Mesh m, float cellSize, Material fallback)
     {
         mesh = m;
         meshVersion = m.version;
@@ -30,7 +33,7 @@ internal sealed class StaticMember
         if (materials.Length != n) { materials = new Material?[n]; keys = new BatchKey[n]; colors = new Color[n]; }
         for (var i = 0; i < n; i++)
         {
-            var mat = renderer.MaterialFor(i);
+            var mat = MaterialFor(i, fallback);
             materials[i] = mat;
             keys[i] = mat is null ? default : BatchKey.Of(mat, layer);
             colors[i] = mat is null ? Color.White : mat.color;
@@ -39,7 +42,7 @@ internal sealed class StaticMember
         cell = ((int)MathF.Floor(bounds.center.X / cellSize), (int)MathF.Floor(bounds.center.Z / cellSize));
     }
 
-    public bool StillMatches(Mesh m)
+    public bool StillMatches(Mesh m, Material fallback)
     {
         if (!ReferenceEquals(m, mesh) || m.version != meshVersion || renderer.owner.layer != layer) return false;
         if (renderer.transform.localToWorldMatrix != matrix) return false;
@@ -47,7 +50,7 @@ internal sealed class StaticMember
         if (n != materials.Length) return false;
         for (var i = 0; i < n; i++)
         {
-            var mat = renderer.MaterialFor(i);
+            var mat = MaterialFor(i, fallback);
             if (!ReferenceEquals(mat, materials[i])) return false;
             if (mat is null) continue;
             if (mat.color != colors[i] || BatchKey.Of(mat, layer) != keys[i]) return false;
