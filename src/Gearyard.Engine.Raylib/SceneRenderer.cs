@@ -25,7 +25,8 @@ internal sealed unsafe class SceneRenderer
     private readonly GpuMeshes meshes = new();
     private DynamicGeometry? dyn;
     private int frame;
-    private bool cullEnabled, cullFront;
+    // Raylib starts with back faces culled; passes keep these in step with what was last set.
+    private bool cullEnabled = true, cullFront;
 
     private EngineMaterial? spriteMaterial, particleMaterial, lineMaterial, shadowMaterial;
     private EngineTexture2D? particleTexture, decalTexture;
@@ -106,7 +107,11 @@ internal sealed unsafe class SceneRenderer
         Rlgl.SetMatrixModelView(GlSpace.View(cam));
         shader!.BeginCamera(cameraPosition, cam.orthographic, world.settings, world.lights);
 
-        SetCull(true, front: true);
+        // Whatever drew before may have changed culling: set it outright.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);
+        cullEnabled = true;
+        cullFront = true;
         Rlgl.DisableColorBlend();
         DrawOpaque(cam, world);
         if (cam.clearFlags == CameraClearFlags.Skybox) DrawSky(cam, world.settings);
@@ -361,8 +366,8 @@ internal sealed unsafe class SceneRenderer
         drawMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu;
         drawMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = OverlayRenderer.ToRaylib(color);
         drawMaterial.Shader = shader!.SetDraw(key, flip: tex is not RenderTexture, fog, sky);
-        if (key.mode == MaterialRenderMode.Additive) RL.BeginBlendMode(BlendMode.Additive);
-        else if (key.mode == MaterialRenderMode.Transparent) RL.BeginBlendMode(BlendMode.Alpha);
+        // Opaque drawing has blending off altogether; the mode matters in the blended pass.
+        RL.BeginBlendMode(key.mode == MaterialRenderMode.Additive ? BlendMode.Additive : BlendMode.Alpha);
         if (cullEnabled != !key.doubleSided) SetCull(!key.doubleSided, cullFront);
     }
 

@@ -122,13 +122,7 @@ internal static class ShowroomScene
         point.intensity = 1.4f;
         point.range = 7f;
         // The pool of light on the ground is a projector's warm decal, as lamps in the levels have.
-        var pool = new GameObject("Lamp pool");
-        pool.transform.SetParent(pole.transform, false);
-        pool.transform.localPosition = new Vector3(0, 1.4f, 0);
-        pool.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
-        var poolProjector = pool.AddComponent<Projector>();
-        poolProjector.orthographicSize = 2.2f;
-        poolProjector.material = new Material(new Color(1f, 0.62f, 0.3f, 0.45f)) { renderMode = MaterialRenderMode.Additive, lit = false };
+        DownProjector("Lamp pool", pole.transform, 1.4f, 2.2f).material = new Material(new Color(1f, 0.62f, 0.3f, 0.45f)) { renderMode = MaterialRenderMode.Additive, lit = false };
 
         // A ring of line round the exhibits.
         var ring = new GameObject("Ring line");
@@ -193,15 +187,33 @@ internal static class ShowroomScene
             }
     }
 
+    /// <summary>A particle system above a point, pointing up.</summary>
+    private static ParticleSystem Emitter(string name, Transform parent, float height)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = new Vector3(0, height, 0);
+        go.transform.localRotation = Quaternion.Euler(-90f, 0f, 0f);
+        return go.AddComponent<ParticleSystem>();
+    }
+
+    /// <summary>A projector looking straight down from a height above its parent.</summary>
+    private static Projector DownProjector(string name, Transform parent, float height, float size)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = new Vector3(0, height, 0);
+        go.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+        var p = go.AddComponent<Projector>();
+        p.orthographicSize = size;
+        return p;
+    }
+
     private static void Effects()
     {
         var brazier = Solid("Brazier", MeshBuilder.Cylinder(0.5f, 0.6f), Lit(new Color(0.3f, 0.28f, 0.27f)), new Vector3(5.5f, 0.3f, 15f), true);
 
-        var fire = new GameObject("Fire");
-        fire.transform.SetParent(brazier.transform, false);
-        fire.transform.localPosition = new Vector3(0, 0.35f, 0);
-        fire.transform.localRotation = Quaternion.Euler(-90f, 0f, 0f);
-        var f = fire.AddComponent<ParticleSystem>();
+        var f = Emitter("Fire", brazier.transform, 0.35f);
         f.startLifetime = new ParticleRange(0.5f, 0.9f);
         f.startSpeed = new ParticleRange(1.2f, 2.2f);
         f.startSize = new ParticleRange(0.5f, 0.8f);
@@ -214,11 +226,7 @@ internal static class ShowroomScene
         f.colorOverLifetimeEnd = new Color(1f, 0.2f, 0.05f, 0f);
         f.sharedMaterial = new Material { lit = false, renderMode = MaterialRenderMode.Additive, mainTexture = TextureBuilder.Blob(64, Color.White, 0.1f) };
 
-        var smoke = new GameObject("Smoke");
-        smoke.transform.SetParent(brazier.transform, false);
-        smoke.transform.localPosition = new Vector3(0, 1.2f, 0);
-        smoke.transform.localRotation = Quaternion.Euler(-90f, 0f, 0f);
-        var s = smoke.AddComponent<ParticleSystem>();
+        var s = Emitter("Smoke", brazier.transform, 1.2f);
         s.simulationSpace = ParticleSimulationSpace.World;
         s.startLifetime = new ParticleRange(3f, 4.5f);
         s.startSpeed = new ParticleRange(0.8f, 1.3f);
@@ -232,11 +240,7 @@ internal static class ShowroomScene
         s.colorOverLifetimeEnd = new Color(1f, 1f, 1f, 0f);
         s.angularVelocity = new ParticleRange(-30f, 30f);
 
-        var sparks = new GameObject("Sparks");
-        sparks.transform.SetParent(brazier.transform, false);
-        sparks.transform.localPosition = new Vector3(0, 0.4f, 0);
-        sparks.transform.localRotation = Quaternion.Euler(-90f, 0f, 0f);
-        var k = sparks.AddComponent<ParticleSystem>();
+        var k = Emitter("Sparks", brazier.transform, 0.4f);
         k.simulationSpace = ParticleSimulationSpace.World;
         k.startLifetime = new ParticleRange(0.6f, 1.2f);
         k.startSpeed = new ParticleRange(3f, 5f);
@@ -272,13 +276,7 @@ internal static class ShowroomScene
             w.AddComponent<MeshRenderer>().sharedMaterials = new[] { rubber, rim };
             wheels.Add(w.transform);
         }
-        var shadow = new GameObject("Blob shadow");
-        shadow.transform.SetParent(cart.transform, false);
-        shadow.transform.localPosition = new Vector3(0, 3f, 0);
-        shadow.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
-        var projector = shadow.AddComponent<Projector>();
-        projector.orthographicSize = 2.4f;
-        projector.aspectRatio = 0.75f;
+        DownProjector("Blob shadow", cart.transform, 3f, 2.4f).aspectRatio = 0.75f;
         var mover = cart.AddComponent<ShowroomCart>();
         mover.wheels = wheels.ToArray();
     }

@@ -91,6 +91,8 @@ public abstract class Renderer : Behaviour
     /// <summary>Put into a static batch by <see cref="StaticBatchingUtility.Combine(GameObject)"/> though its object is not marked static.</summary>
     [NonSerialized] internal bool combinedStatic;
     [NonSerialized] internal StaticMember? staticMember;
+    /// <summary>Marked static but kept moving, so it is no longer merged.</summary>
+    [NonSerialized] internal bool restless;
     [NonSerialized] internal Bounds frameBounds;
     [NonSerialized] internal bool watchesVisibility;
     [NonSerialized] internal int componentCountSeen = -1;

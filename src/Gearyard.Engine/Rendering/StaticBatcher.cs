@@ -13,6 +13,10 @@ internal sealed class StaticBatcher
     public const int MaxVertices = 65000;
 
     public float cellSize = 100f;
+
+    /// <summary>A static renderer that changes this often within <see cref="RestlessFrames"/> is drawn as a moving one from then on.</summary>
+    public const int RestlessChanges = 3;
+    public const int RestlessFrames = 120;
     /// <summary>What renderers without a material are drawn with.</summary>
     public Material fallback = new() { name = "Default-Material" };
 
@@ -44,7 +48,7 @@ internal sealed class StaticBatcher
 
     private static Mesh? CandidateMesh(Renderer r)
     {
-        if (r is not MeshRenderer mr || !(mr.owner.isStatic || mr.combinedStatic)) return null;
+        if (r is not MeshRenderer mr || !(mr.owner.isStatic || mr.combinedStatic) || mr.restless) return null;
         var mesh = mr.sharedMesh;
         return mesh is null || mesh.destroyed || mesh.vertexCount == 0 ? null : mesh;
     }
@@ -60,6 +64,7 @@ internal sealed class StaticBatcher
                 if (mesh is null) { Remove(r); continue; }
                 if (!m.StillMatches(mesh, fallback))
                 {
+                    if (Restless(m)) { Remove(r); continue; }
                     Detach(m);
                     m.Capture(mesh, cellSize, fallback);
                     Attach(m);
@@ -77,6 +82,20 @@ internal sealed class StaticBatcher
         }
         foreach (var c in dirtyCells) Rebuild(c);
         dirtyCells.Clear();
+    }
+
+    /// <summary>
+    /// Counts a change; a renderer marked static that keeps changing would merge its whole cell again every
+    /// frame, so it leaves the batches for good.
+    /// </summary>
+    private static bool Restless(StaticMember m)
+    {
+        var now = Time.frameCount;
+        if (now - m.changeRunStart > RestlessFrames) { m.changeRunStart = now; m.changesInRun = 0; }
+        if (++m.changesInRun < RestlessChanges) return false;
+        m.renderer.restless = true;
+        Log.Warning($"'{m.renderer.name}' is marked static but keeps changing; it is drawn as a moving object from now on.");
+        return true;
     }
 
     public void Remove(Renderer r)

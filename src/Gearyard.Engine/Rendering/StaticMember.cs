@@ -15,6 +15,8 @@ internal sealed class StaticMember
     public int layer;
     public Bounds bounds;
     public (int x, int z) cell;
+    /// <summary>When the latest run of changes began, and how many changes it has had.</summary>
+    public int changeRunStart = int.MinValue / 2, changesInRun;
 
     public StaticMember(MeshRenderer renderer) => this.renderer = renderer;
 

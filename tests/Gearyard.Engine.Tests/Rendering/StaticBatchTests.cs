@@ -99,6 +99,25 @@ public class StaticBatchTests : EngineTest
     }
 
     [Fact]
+    public void AStaticObjectThatKeepsMovingLeavesTheBatches()
+    {
+        var m = new Material(Color.Gray);
+        var still = Block(new Vector3(3, 0, 0), m);
+        var mover = Block(Vector3.Zero, m);
+        Frames(1);
+        for (var i = 1; i <= 5; i++)
+        {
+            mover.transform.position = new Vector3(0, i, 0);
+            Frames(1);
+        }
+        Assert.False(mover.isPartOfStaticBatch);
+        Assert.Contains(mover, RenderWorld.Current.VisibleRenderers(cam));
+        Assert.Equal(1, Batches.Single().memberCount);
+        Assert.True(still.isPartOfStaticBatch);
+        Assert.True(Logs.Contains("'Block' is marked static but keeps changing"));
+    }
+
+    [Fact]
     public void BigCellsSplitAtTheVertexLimit()
     {
         var m = new Material(Color.Gray);
