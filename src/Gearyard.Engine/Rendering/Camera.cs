@@ -29,7 +29,6 @@ public class Camera : Behaviour
 
     /// <summary>What this camera saw in the last culling pass (renderers drawn one by one, not in static batches).</summary>
     [NonSerialized] internal readonly List<Renderer> visibleRenderers = new();
-    [NonSerialized] internal int cullFrame = -1;
 
     protected internal override void OnEnable() => RenderWorld.Current.AddCamera(this);
     protected internal override void OnDisable() => RenderWorld.Current.RemoveCamera(this);

@@ -29,6 +29,7 @@ public sealed class RenderWorld : EngineSystem
     /// <summary>A plain light grey lit material for renderers made without one.</summary>
     public readonly Material defaultMaterial = new(new Color(0.8f, 0.8f, 0.8f)) { name = "Default-Material" };
     internal readonly Dictionary<PrimitiveType, Mesh> primitiveMeshes = new();
+    internal LightmapData[] lightmaps = Array.Empty<LightmapData>();
 
     public RenderWorld() => batcher = new StaticBatcher { fallback = defaultMaterial };
 
@@ -107,7 +108,7 @@ public sealed class RenderWorld : EngineSystem
         preparedFrame = frame;
 
         if (staticBatching) batcher.Sync(renderers);
-        else if (batcher.Batches.Count > 0) batcher.Clear(renderers);
+        else if (batcher.HasMembers) batcher.Clear(renderers);
 
         foreach (var r in renderers)
         {
@@ -119,7 +120,6 @@ public sealed class RenderWorld : EngineSystem
         {
             cam.visibleRenderers.Clear();
             if (cam.destroyed || !cam.enabled) continue;
-            cam.cullFrame = frame;
             var frustum = cam.GetFrustum();
             var mask = cam.cullingMask;
             foreach (var r in renderers)
@@ -177,7 +177,9 @@ public sealed class RenderWorld : EngineSystem
     /// <summary>Each scene brings its own look: the settings go back to their defaults when the active scene unloads.</summary>
     public override void SceneUnloaded(Scene scene)
     {
-        if (ReferenceEquals(scene, SceneManager.GetActiveScene())) settings = new RenderSettingsState();
+        if (!ReferenceEquals(scene, SceneManager.GetActiveScene())) return;
+        settings = new RenderSettingsState();
+        lightmaps = Array.Empty<LightmapData>();
     }
 
     public override void Shutdown() => batcher.Clear(renderers);

@@ -87,7 +87,6 @@ public abstract class Renderer : Behaviour
 
     [NonSerialized] internal int registryIndex = -1;
     [NonSerialized] internal bool wasVisible;
-    [NonSerialized] internal int seenFrame = -1;
     /// <summary>Put into a static batch by <see cref="StaticBatchingUtility.Combine(GameObject)"/> though its object is not marked static.</summary>
     [NonSerialized] internal bool combinedStatic;
     [NonSerialized] internal StaticMember? staticMember;

@@ -46,6 +46,8 @@ internal sealed class StaticBatcher
         }
     }
 
+    public bool HasMembers => cells.Count > 0;
+
     private static Mesh? CandidateMesh(Renderer r)
     {
         if (r is not MeshRenderer mr || !(mr.owner.isStatic || mr.combinedStatic) || mr.restless) return null;
