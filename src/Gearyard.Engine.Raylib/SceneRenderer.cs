@@ -17,12 +17,13 @@ namespace Gearyard.Engine.Raylib;
 internal sealed unsafe class SceneRenderer
 {
     /// <summary>Meshes up to this many vertices are merged each frame instead of drawn one by one.</summary>
-    private const int SmallMeshVertices = 1024;
+    private const int SmallMeshVertices = 2048;
 
     private LitShader? shader;
     private Raylib_cs.Material drawMaterial;
     private Raylib_cs.Texture2D white;
     private readonly GpuMeshes meshes = new();
+    private readonly MeshSubsets subsets = new();
     private DynamicGeometry? dyn;
     private int frame;
     // Raylib starts with back faces culled; passes keep these in step with what was last set.
@@ -84,6 +85,7 @@ internal sealed unsafe class SceneRenderer
         if (frame % 60 == 0)
         {
             meshes.Collect(frame);
+            subsets.Collect(frame);
             GpuTextures.Collect();
         }
     }
@@ -267,7 +269,7 @@ internal sealed unsafe class SceneRenderer
         {
             foreach (var (mesh, s, matrix, tint) in opaqueGroups[key])
             {
-                if (!dyn!.Fits(mesh.vertexCount, mesh.RawTriangles(s).Length)) FlushDynamic(key);
+                if (!dyn!.Fits(MergedVertexCount(mesh, s), mesh.RawTriangles(s).Length)) FlushDynamic(key);
                 AppendMesh(mesh, s, matrix, tint);
             }
             FlushDynamic(key);
@@ -326,7 +328,7 @@ internal sealed unsafe class SceneRenderer
             {
                 case MeshRenderer m:
                     var mesh = m.sharedMesh!;
-                    if (!dyn!.Fits(mesh.vertexCount, mesh.RawTriangles(item.SubMesh).Length)) FlushDynamic(key);
+                    if (!dyn!.Fits(MergedVertexCount(mesh, item.SubMesh), mesh.RawTriangles(item.SubMesh).Length)) FlushDynamic(key);
                     AppendMesh(mesh, item.SubMesh, m.transform.localToWorldMatrix, item.Material.color);
                     break;
                 case SpriteRenderer s: AppendSprite(s, item.Material, key); break;
@@ -403,19 +405,29 @@ internal sealed unsafe class SceneRenderer
     private static Color32 Tint(Color32 c, Color t)
         => new((byte)(c.r * Math.Clamp(t.r, 0f, 1f)), (byte)(c.g * Math.Clamp(t.g, 0f, 1f)), (byte)(c.b * Math.Clamp(t.b, 0f, 1f)), (byte)(c.a * Math.Clamp(t.a, 0f, 1f)));
 
+    /// <summary>Vertices a sub-mesh adds when merged: the whole mesh when it has one sub-mesh, else only its own.</summary>
+    private int MergedVertexCount(EngineMesh mesh, int sub)
+        => mesh.subMeshCount == 1 ? mesh.vertexCount : subsets.Get(mesh, sub, frame).vertices.Length;
+
     private void AppendMesh(EngineMesh mesh, int sub, Matrix4x4 m, Color tint)
     {
         var v = mesh.RawVertices; var n = mesh.RawNormals; var uv = mesh.RawUV; var c = mesh.RawColors;
-        var tris = mesh.RawTriangles(sub);
+        int[] tris, used;
+        if (mesh.subMeshCount == 1) { tris = mesh.RawTriangles(0); used = Array.Empty<int>(); }
+        else { var subset = subsets.Get(mesh, sub, frame); tris = subset.triangles; used = subset.vertices; }
         if (tris.Length == 0) return;
         bool hasN = n.Length == v.Length, hasUV = uv.Length == v.Length, hasC = c.Length == v.Length;
         var nm = EngineMesh.NormalMatrix(m);
         var flip = m.GetDeterminant() < 0f;
         Color32 plain = tint;
         var first = dyn!.VertexCount;
-        for (var i = 0; i < v.Length; i++)
+        var count = used.Length > 0 ? used.Length : v.Length;
+        for (var k = 0; k < count; k++)
+        {
+            var i = used.Length > 0 ? used[k] : k;
             dyn.Vertex(Vector3.Transform(v[i], m), hasN ? Vector3.TransformNormal(n[i], nm) : Vector3.UnitY,
                 hasUV ? uv[i] : Vector2.Zero, hasC ? Tint(c[i], tint) : plain);
+        }
         for (var i = 0; i + 2 < tris.Length; i += 3)
         {
             if (flip) dyn.Triangle(first + tris[i], first + tris[i + 2], first + tris[i + 1]);

@@ -248,7 +248,8 @@ public static class MeshBuilder
         }
 
         w.UseSubMesh(1);
-        var n2 = blocks * steps;
+        // The rim is seen less than the tread: half as many sides keeps wheels cheap to draw by the dozen.
+        var n2 = Math.Max(12, blocks * steps / 2);
         foreach (var side in new[] { -1f, 1f })
         {
             var outward = X * side;
