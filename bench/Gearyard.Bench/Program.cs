@@ -7,6 +7,8 @@ var all = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["instantiate"] = CoreBenchmarks.InstantiateTemplate,
     ["pile"] = PhysicsBenchmarks.Pile,
     ["drive"] = PhysicsBenchmarks.Drive,
+    // Needs a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Gearyard.Bench boxes
+    ["boxes"] = RenderBenchmarks.Boxes,
 };
 var chosen = args.Length == 0 ? all.Keys.ToList() : args.ToList();
 foreach (var name in chosen)

@@ -17,5 +17,6 @@ public static class GameContent
         Audio.GameAudio.Register();
         UiShowroom.UiShowroom.Register();
         DriveTestScene.Register();
+        ShowroomScene.Register();
     }
 }

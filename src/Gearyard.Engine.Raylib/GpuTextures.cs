@@ -35,11 +35,20 @@ internal static class GpuTextures
                 e.isTarget = true;
                 e.texture = e.target.Texture;
                 e.version = 0;
+                e.filter = (FilterMode)(-1);
+                e.wrap = (TextureWrapMode)(-1);
                 break;
         }
-        if (e.filter != t.filterMode || e.version == 0 && e.isTarget)
+        if (e.filter != t.filterMode)
         {
-            RL.SetTextureFilter(e.texture, t.filterMode == FilterMode.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
+            // Trilinear filtering needs the smaller copies; tiled ground textures use it to stay calm far away.
+            if (t.filterMode == FilterMode.Trilinear && !e.isTarget && e.texture.Mipmaps <= 1) RL.GenTextureMipmaps(ref e.texture);
+            RL.SetTextureFilter(e.texture, t.filterMode switch
+            {
+                FilterMode.Point => Raylib_cs.TextureFilter.Point,
+                FilterMode.Trilinear when e.texture.Mipmaps > 1 => Raylib_cs.TextureFilter.Trilinear,
+                _ => Raylib_cs.TextureFilter.Bilinear,
+            });
             e.filter = t.filterMode;
         }
         if (e.wrap != t.wrapMode)
@@ -74,7 +83,11 @@ internal static class GpuTextures
                 e.filter = (FilterMode)(-1);
                 e.wrap = (TextureWrapMode)(-1);
             }
-            else RL.UpdateTexture(e.texture, p);
+            else
+            {
+                RL.UpdateTexture(e.texture, p);
+                if (e.texture.Mipmaps > 1) RL.GenTextureMipmaps(ref e.texture);
+            }
         }
         e.version = tex.version;
     }

@@ -22,8 +22,20 @@ internal sealed class OverlayRenderer
                     var y = c.Rect.y + (c.Rect.height - size) / 2f;
                     RL.DrawText(c.Text ?? "", (int)x, (int)y, size, ToRaylib(c.Color));
                     break;
+                case OverlayCommandKind.Texture when c.Texture is Texture t && !t.IsDestroyed:
+                    DrawTexture(t, c.Rect, c.Color);
+                    break;
             }
         }
+    }
+
+    /// <summary>A texture stretched over a rectangle; render targets come out of the GPU upside down, so they are flipped back.</summary>
+    private static void DrawTexture(Texture t, Rect r, Color tint)
+    {
+        var gpu = GpuTextures.Get(t);
+        var height = t is RenderTexture ? -gpu.Height : gpu.Height;
+        RL.DrawTexturePro(gpu, new Raylib_cs.Rectangle(0, 0, gpu.Width, height), new Raylib_cs.Rectangle(r.x, r.y, r.width, r.height),
+            System.Numerics.Vector2.Zero, 0f, ToRaylib(tint));
     }
 
     public static Raylib_cs.Color ToRaylib(Color c)

@@ -17,15 +17,20 @@ public sealed class RaylibHost : Host
     private bool wasMinimised;
     private EngineRuntime? runtime;
 
-    public RaylibHost(int width, int height, string title)
+    /// <param name="frameCap">Frames a second at most; 0 runs as fast as it can (benchmarks).</param>
+    public RaylibHost(int width, int height, string title, int frameCap = 60)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // No multisampling: on the software renderer it costs several milliseconds a frame.
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | (frameCap > 0 ? ConfigFlags.VSyncHint : 0));
         RL.InitWindow(width, height, title);
         // Escape is the game's back key, not a way out.
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(60);
+        RL.SetTargetFPS(frameCap);
     }
+
+    /// <summary>What the last frame's scene drawing cost.</summary>
+    public RenderStats Stats => scene.Stats;
 
     public override double RealTime => RL.GetTime();
     public override int ScreenWidth => RL.GetScreenWidth();

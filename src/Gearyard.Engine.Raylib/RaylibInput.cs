@@ -37,23 +37,42 @@ internal sealed class RaylibInput
         return list.ToArray();
     }
 
+    // In the order of the engine's joystick buttons 0 to 13.
+    private static readonly GamepadButton[] Buttons =
+    {
+        GamepadButton.RightFaceDown, GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft, GamepadButton.RightFaceUp,
+        GamepadButton.LeftTrigger1, GamepadButton.RightTrigger1, GamepadButton.MiddleLeft, GamepadButton.MiddleRight,
+        GamepadButton.LeftThumb, GamepadButton.RightThumb, GamepadButton.LeftFaceUp, GamepadButton.LeftFaceRight,
+        GamepadButton.LeftFaceDown, GamepadButton.LeftFaceLeft,
+    };
+
+    private static readonly (MouseButton rl, KeyCode code)[] MouseButtons =
+    {
+        (MouseButton.Left, KeyCode.Mouse0), (MouseButton.Right, KeyCode.Mouse1), (MouseButton.Middle, KeyCode.Mouse2),
+        (MouseButton.Side, KeyCode.Mouse3), (MouseButton.Extra, KeyCode.Mouse4),
+    };
+
+    private readonly TiltStandIn tilt = new();
+    private readonly System.Text.StringBuilder typed = new();
+
     public void Poll(InputState s)
     {
         s.keysDown.Clear();
         foreach (var (rl, code) in Keys)
             if (RL.IsKeyDown(rl)) s.keysDown.Add(code);
-        if (RL.IsMouseButtonDown(MouseButton.Left)) s.keysDown.Add(KeyCode.Mouse0);
-        if (RL.IsMouseButtonDown(MouseButton.Right)) s.keysDown.Add(KeyCode.Mouse1);
-        if (RL.IsMouseButtonDown(MouseButton.Middle)) s.keysDown.Add(KeyCode.Mouse2);
+        foreach (var (rl, code) in MouseButtons)
+            if (RL.IsMouseButtonDown(rl)) s.keysDown.Add(code);
         var m = RL.GetMousePosition();
         // The engine's screen space has its origin at the bottom left.
         s.mousePosition = new Vector2(m.X, RL.GetScreenHeight() - m.Y);
         s.mouseScroll = RL.GetMouseWheelMoveV();
-        var typed = new System.Text.StringBuilder();
+        s.mousePresent = RL.IsCursorOnScreen();
+        typed.Clear();
         for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
         s.typed = typed.ToString();
 
         s.gamepadConnected = RL.IsGamepadAvailable(0);
+        Array.Clear(s.gamepadAxes);
         if (s.gamepadConnected)
         {
             s.gamepadAxes[(int)Devices.GamepadAxis.LeftX] = RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftX);
@@ -61,17 +80,13 @@ internal sealed class RaylibInput
             s.gamepadAxes[(int)Devices.GamepadAxis.RightX] = RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightX);
             s.gamepadAxes[(int)Devices.GamepadAxis.RightY] = -RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightY);
             // Triggers rest at -1 and reach 1 pressed.
-            s.gamepadAxes[(int)Devices.GamepadAxis.LeftTrigger] = (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftTrigger) + 1f) * 0.5f;
-            s.gamepadAxes[(int)Devices.GamepadAxis.RightTrigger] = (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightTrigger) + 1f) * 0.5f;
-            var buttons = new[]
-            {
-                GamepadButton.RightFaceDown, GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft, GamepadButton.RightFaceUp,
-                GamepadButton.LeftTrigger1, GamepadButton.RightTrigger1, GamepadButton.MiddleLeft, GamepadButton.MiddleRight,
-                GamepadButton.LeftThumb, GamepadButton.RightThumb, GamepadButton.LeftFaceUp, GamepadButton.LeftFaceRight,
-                GamepadButton.LeftFaceDown, GamepadButton.LeftFaceLeft,
-            };
-            for (var i = 0; i < buttons.Length; i++)
-                if (RL.IsGamepadButtonDown(0, buttons[i])) s.keysDown.Add(KeyCode.JoystickButton0 + i);
+            s.gamepadAxes[(int)Devices.GamepadAxis.LeftTrigger] = Math.Clamp((RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftTrigger) + 1f) * 0.5f, 0f, 1f);
+            s.gamepadAxes[(int)Devices.GamepadAxis.RightTrigger] = Math.Clamp((RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightTrigger) + 1f) * 0.5f, 0f, 1f);
+            for (var i = 0; i < Buttons.Length; i++)
+                if (RL.IsGamepadButtonDown(0, Buttons[i])) s.keysDown.Add(KeyCode.JoystickButton0 + i);
+            // The pad's back button is the game's back key too.
+            if (s.keysDown.Contains(KeyCode.JoystickButton6)) s.keysDown.Add(KeyCode.Escape);
         }
+        s.acceleration = tilt.Update(s, RL.GetFrameTime());
     }
 }

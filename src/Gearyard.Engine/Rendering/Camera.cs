@@ -17,30 +17,37 @@ public class Camera : Behaviour
     public int cullingMask = -1;
     /// <summary>Per-layer far distances; 0 means the far clip plane.</summary>
     public float[] layerCullDistances = new float[32];
+    /// <summary>Measure layer cull distances from the camera position (true) or along the view direction.</summary>
+    public bool layerCullSpherical;
     /// <summary>Viewport in 0..1 of the target, origin at the bottom left.</summary>
     public Rect rect = new(0, 0, 1, 1);
     public CameraClearFlags clearFlags = CameraClearFlags.Skybox;
     public Color backgroundColor = new(0.19f, 0.3f, 0.47f, 1f);
     public RenderTexture? targetTexture;
+    /// <summary>Accepted for compatibility; the desktop renderer has no occlusion culling.</summary>
+    public bool useOcclusionCulling = true;
+
+    /// <summary>What this camera saw in the last culling pass (renderers drawn one by one, not in static batches).</summary>
+    [NonSerialized] internal readonly List<Renderer> visibleRenderers = new();
+
+    protected internal override void OnEnable() => RenderWorld.Current.AddCamera(this);
+    protected internal override void OnDisable() => RenderWorld.Current.RemoveCamera(this);
 
     /// <summary>The first enabled camera tagged "MainCamera".</summary>
     public static Camera? main
     {
         get
         {
-            foreach (var go in EngineRuntime.Current.AllObjects(false))
-            {
-                if (go.tag != "MainCamera") continue;
-                var c = go.GetComponent<Camera>();
-                if (c is not null && c.enabled) return c;
-            }
+            foreach (var c in RenderWorld.Current.cameras)
+                if (c.owner.tag == "MainCamera" && c.enabled && !c.destroyed) return c;
             return null;
         }
     }
 
-    /// <summary>Enabled cameras on active objects, in draw order (depth, then scene order).</summary>
-    public static Camera[] allCameras
-        => EngineObject.FindObjectsOfType<Camera>().Where(c => c.enabled).OrderBy(c => c.depth).ToArray();
+    /// <summary>Enabled cameras on active objects, in draw order (depth, then the order they were enabled in).</summary>
+    public static Camera[] allCameras => RenderWorld.Current.CamerasInDrawOrder().ToArray();
+
+    public static int allCamerasCount => RenderWorld.Current.cameras.Count;
 
     public int pixelWidth => (int)MathF.Max(1, MathF.Round(rect.width * TargetWidth));
     public int pixelHeight => (int)MathF.Max(1, MathF.Round(rect.height * TargetHeight));
@@ -53,6 +60,38 @@ public class Camera : Behaviour
     /// <summary>World to camera space: the camera at the origin looking along +Z.</summary>
     public Matrix4x4 worldToCameraMatrix
         => Matrix4x4.CreateTranslation(-transform.position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(transform.rotation));
+
+    /// <summary>
+    /// Camera space to clip space (row vectors, like every matrix here): x and y in -1..1 across the viewport,
+    /// depth 0 at the near plane and 1 at the far plane. Camera space keeps the engine's +Z forward.
+    /// </summary>
+    public Matrix4x4 projectionMatrix
+    {
+        get
+        {
+            float n = nearClipPlane, f = farClipPlane;
+            if (orthographic)
+            {
+                var h = orthographicSize; var w = h * aspect;
+                return new Matrix4x4(1f / w, 0, 0, 0, 0, 1f / h, 0, 0, 0, 0, 1f / (f - n), 0, 0, 0, -n / (f - n), 1);
+            }
+            var t = 1f / MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad);
+            return new Matrix4x4(t / aspect, 0, 0, 0, 0, t, 0, 0, 0, 0, f / (f - n), 1, 0, 0, -n * f / (f - n), 0);
+        }
+    }
+
+    /// <summary>The planes that bound what this camera sees, in world space.</summary>
+    public Frustum GetFrustum() => Frustum.FromCamera(this);
+
+    /// <summary>True when the world box lies at least partly inside the view, far plane and this layer's cull distance included.</summary>
+    public bool CanSee(Bounds worldBounds, int layer) => GetFrustum().Sees(worldBounds, CullDistance(layer), layerCullSpherical);
+
+    /// <summary>The far distance that applies to objects on a layer.</summary>
+    public float CullDistance(int layer)
+    {
+        var d = layer >= 0 && layer < layerCullDistances.Length ? layerCullDistances[layer] : 0f;
+        return d > 0f ? MathF.Min(d, farClipPlane) : farClipPlane;
+    }
 
     private Vector3 ToCamera(Vector3 world) => Vector3.Transform(world - transform.position, Quaternion.Inverse(transform.rotation));
     private Vector3 FromCamera(Vector3 local) => transform.position + Vector3.Transform(local, transform.rotation);

@@ -1,0 +1,3 @@
+namespace Gearyard.Engine.Rendering;
+
+public enum LightType { Spot, Directional, Point }

@@ -1,0 +1,3 @@
+namespace Gearyard.Engine.Rendering;
+
+public enum PrimitiveType { Sphere, Capsule, Cylinder, Cube, Plane, Quad }
