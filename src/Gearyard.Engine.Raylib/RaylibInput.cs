@@ -61,7 +61,8 @@ internal sealed class RaylibInput
         foreach (var (rl, code) in Keys)
             if (RL.IsKeyDown(rl)) s.keysDown.Add(code);
         foreach (var (rl, code) in MouseButtons)
-            if (RL.IsMouseButtonDown(rl)) s.keysDown.Add(code);
+            // A click pressed and released between two frames still reaches the game: down now, up next frame.
+            if (RL.IsMouseButtonDown(rl) || RL.IsMouseButtonPressed(rl)) s.keysDown.Add(code);
         var m = RL.GetMousePosition();
         // The engine's screen space has its origin at the bottom left.
         s.mousePosition = new Vector2(m.X, RL.GetScreenHeight() - m.Y);
