@@ -16,5 +16,6 @@ public static class GameContent
         ServicesContent.Register();
         Audio.GameAudio.Register();
         UiShowroom.UiShowroom.Register();
+        UiContent.Register();
     }
 }
