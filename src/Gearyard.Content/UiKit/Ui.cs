@@ -205,6 +205,7 @@ public static class Ui
         label.fontSize = h >= 56 ? 24 : 20;
         label.fontStyle = FontStyle.Bold;
         label.color = TextOn(style);
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
         return button;
     }
 

@@ -51,6 +51,13 @@ public static class UiSprites
     /// <summary>A five-pointed star.</summary>
     public static Sprite Star() => Icon("star", p => InPolygon(p, StarPoints(new Vector2(32, 33), 31, 13)) ? -1 : 1, 4);
 
+    /// <summary>The outline of <see cref="Star"/>.</summary>
+    public static Sprite StarOutline() => Icon("staroutline", p =>
+    {
+        var pts = StarPoints(new Vector2(32, 33), 28, 12);
+        return Stroke(p, 2.5f, pts.Append(pts[0]).ToArray());
+    }, 3);
+
     public static Sprite Tick() => Icon("tick", p => Stroke(p, 5, new Vector2(12, 32), new Vector2(26, 18), new Vector2(52, 46)));
 
     public static Sprite Cross() => Icon("cross", p => Math.Min(
@@ -124,7 +131,7 @@ public static class UiSprites
         var map = cache.GetValue(EngineRuntime.Current, _ => new Dictionary<string, Sprite>());
         if (map.TryGetValue(key, out var s) && s != null) return s;
         s = make();
-        s.name = "UiKit/" + key;
+        s.name = key;
         map[key] = s;
         return s;
     }
