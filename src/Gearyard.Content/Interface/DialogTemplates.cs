@@ -25,14 +25,11 @@ public static class DialogTemplates
         var panel = Ui.Panel(go.transform, 600, 320);
         ctrl.body = panel;
         ctrl.info = Message(panel, 600, 320);
-        var ok = Ui.Button(panel, "OK", UiButtonStyle.Primary, 200);
-        ok.rectTransform.Place(UiAnchor.Bottom, 0, 28, 200, 60);
+        var ok = BottomButton(panel, "OK", UiButtonStyle.Primary, 0, 200);
         ok.onClick.AddPersistent(ctrl, c => c.OnYes());
-        var no = Ui.Button(panel, "No", UiButtonStyle.Quiet, 200);
-        no.rectTransform.Place(UiAnchor.Bottom, -115, 28, 200, 60);
+        var no = BottomButton(panel, "No", UiButtonStyle.Quiet, -115, 200);
         no.onClick.AddPersistent(ctrl, c => c.OnNo());
-        var yes = Ui.Button(panel, "Yes", UiButtonStyle.Primary, 200);
-        yes.rectTransform.Place(UiAnchor.Bottom, 115, 28, 200, 60);
+        var yes = BottomButton(panel, "Yes", UiButtonStyle.Primary, 115, 200);
         yes.onClick.AddPersistent(ctrl, c => c.OnYes());
         ctrl.ok = ok.gameObject;
         ctrl.yes = yes.gameObject;
@@ -73,11 +70,9 @@ public static class DialogTemplates
         var stars = Ui.Rect("Stars", starView).Place(UiAnchor.Top, 0, 170, 5 * 72 + 4 * 14, 72);
         handler.StarRoot = stars.gameObject;
         for (var i = 0; i < 5; i++) Star(stars, i);
-        var later = Ui.Button(starView, "Maybe later", UiButtonStyle.Secondary, 230);
-        later.rectTransform.Place(UiAnchor.Bottom, -125, 32, 230, 60);
+        var later = BottomButton(starView, "Maybe later", UiButtonStyle.Secondary, -125, 230);
         later.onClick.AddPersistent(handler, h => h.MaybeClicked());
-        var never = Ui.Button(starView, "Never", UiButtonStyle.Quiet, 230);
-        never.rectTransform.Place(UiAnchor.Bottom, 125, 32, 230, 60);
+        var never = BottomButton(starView, "Never", UiButtonStyle.Quiet, 125, 230);
         never.onClick.AddPersistent(handler, h => h.NeverClicked());
         starView.gameObject.SetActive(false);
         return go;
@@ -110,14 +105,11 @@ public static class DialogTemplates
         var panel = Ui.Panel(go.transform, 700, 320);
         Ui.Text(panel, "Leave " + Application.productName + "?", UiTextStyle.Heading).rectTransform.Place(UiAnchor.Top, 0, 32, 560, 40);
         Ui.Text(panel, "Your progress is saved. See you soon!", UiTextStyle.Body).rectTransform.Place(UiAnchor.Top, 0, 92, 560, 60);
-        var more = Ui.Button(panel, "More games", UiButtonStyle.Secondary, 200);
-        more.rectTransform.Place(UiAnchor.Bottom, -215, 32, 200, 60);
+        var more = BottomButton(panel, "More games", UiButtonStyle.Secondary, -215, 200);
         more.onClick.AddPersistent(exit, e => e.ShowMoreGame());
-        var quit = Ui.Button(panel, "Quit", UiButtonStyle.Danger, 200);
-        quit.rectTransform.Place(UiAnchor.Bottom, 0, 32, 200, 60);
+        var quit = BottomButton(panel, "Quit", UiButtonStyle.Danger, 0, 200);
         quit.onClick.AddPersistent(exit, e => e.Yes());
-        var stay = Ui.Button(panel, "Stay", UiButtonStyle.Primary, 200);
-        stay.rectTransform.Place(UiAnchor.Bottom, 215, 32, 200, 60);
+        var stay = BottomButton(panel, "Stay", UiButtonStyle.Primary, 215, 200);
         stay.onClick.AddPersistent(exit, e => e.No());
         return go;
     }
@@ -134,9 +126,16 @@ public static class DialogTemplates
 
     private static Button AnswerButton(MessageBox box, RectTransform panel, string caption, UiButtonStyle style, float x, Func<MessageBox, Button> self)
     {
-        var b = Ui.Button(panel, caption, style, 220);
-        b.rectTransform.Place(UiAnchor.Bottom, x, 30, 220, 60);
+        var b = BottomButton(panel, caption, style, x, 220);
         b.onClick.AddPersistent(box, m => m.OnButtonClick(self(m)));
+        return b;
+    }
+
+    /// <summary>A button of a dialog's bottom row, its centre x from the panel's centre.</summary>
+    private static Button BottomButton(RectTransform panel, string caption, UiButtonStyle style, float x, float w)
+    {
+        var b = Ui.Button(panel, caption, style, w);
+        b.rectTransform.Place(UiAnchor.Bottom, x, 30, w, 60);
         return b;
     }
 }

@@ -23,7 +23,7 @@ public static class SamplePanels
     private static GameObject MainMenu()
     {
         var w = UiPanels.Screen<wMainMenu>("MainMenu", UiMotion.SlideFromRight);
-        var panel = Ui.Panel(w.transform, 400, 470).Place(UiAnchor.TopLeft, 40, 110, 400, 470);
+        var panel = Ui.Panel(w.transform, 400, 340).Place(UiAnchor.TopLeft, 40, 110, 400, 340);
         var col = Ui.Column(panel, 18, 32);
         Ui.Text(col, "Main menu", UiTextStyle.Heading);
         Ui.Text(col, "A pooled panel: it comes back as the same panel.", UiTextStyle.Small).rectTransform.Size(330, 48);

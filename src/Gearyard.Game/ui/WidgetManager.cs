@@ -216,39 +216,21 @@ public class WidgetManager : wSingleton<WidgetManager>
     public void Pop(WidgetName id, bool isPlayShowTween)
     {
         if (debugLog) Log.Error("Pop " + id + " -> " + isPlayShowTween + " -> Time " + Now);
-        ClearNullItems();
-        if (m_stack.Count == 0)
-        {
-            Log.Info("<color=red>There is no more item in stack:</color>");
-            return;
-        }
-        // Look the panel up first: popping an id that is not stacked changes nothing.
-        var index = m_stack.FindIndex(w => w.m_id == id);
-        if (index < 0)
-        {
-            Log.Info("<color=red>There is no Active Widget by this Id:</color> " + id);
-            return;
-        }
-        ShowBelow(isPlayShowTween);
+        // Looked up first: popping an id that is not stacked changes nothing. Only a panel taken from the
+        // top brings the one below back; the panels over a lower one stay as they are.
+        var index = FindStacked(id);
+        if (index < 0) return;
+        if (index == 0) ShowBelow(isPlayShowTween);
         var widget = m_stack[index];
         m_stack.RemoveAt(index);
         PutAway(widget);
     }
 
+    /// <summary>Takes the panel off the stack at once; the panel below is not shown again.</summary>
     public void SetPopOver(WidgetName id)
     {
-        ClearNullItems();
-        if (m_stack.Count == 0)
-        {
-            Log.Info("<color=red>There is no more item in stack:</color>");
-            return;
-        }
-        var index = m_stack.FindIndex(w => w.m_id == id);
-        if (index < 0)
-        {
-            Log.Info("<color=red>There is no Active Widget by this Id:</color> " + id);
-            return;
-        }
+        var index = FindStacked(id);
+        if (index < 0) return;
         var widget = m_stack[index];
         m_stack.RemoveAt(index);
         widget.Hide(false);
@@ -257,6 +239,20 @@ public class WidgetManager : wSingleton<WidgetManager>
             m_pooledWidgets.Remove(widget);
             widget.DestroyWidget();
         }
+    }
+
+    /// <summary>The position of the first stacked panel of the id; -1, logged, when there is none.</summary>
+    private int FindStacked(WidgetName id)
+    {
+        ClearNullItems();
+        if (m_stack.Count == 0)
+        {
+            Log.Info("<color=red>There is no more item in stack:</color>");
+            return -1;
+        }
+        var index = m_stack.FindIndex(w => w.m_id == id);
+        if (index < 0) Log.Info("<color=red>There is no Active Widget by this Id:</color> " + id);
+        return index;
     }
 
     public void PopAllWidgets()

@@ -95,6 +95,20 @@ public class WidgetStackTests : UiTest
     }
 
     [Fact]
+    public void Popping_a_lower_panel_leaves_the_panels_over_it_as_they_are()
+    {
+        var bottom = Push(WidgetName.TopBar);
+        var middle = Push(WidgetName.DailyPanle, lastInteractive: false);
+        var top = Push(WidgetName.ModesPanel, lastInteractive: false);
+        Stack.Pop(WidgetName.TopBar, true);
+        Seconds(TweenTime);
+        Assert.Equal(new[] { WidgetName.ModesPanel, WidgetName.DailyPanle }, Ids());
+        Assert.False(Interactable(middle));
+        Assert.True(Interactable(top));
+        Assert.False(bottom.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void A_dialog_over_a_dialog_replaces_it_and_a_dropped_panel_that_is_not_pooled_is_destroyed()
     {
         var full = Push(WidgetName.TopBar);
