@@ -16,6 +16,8 @@ public sealed class PlaceholderCard : Behaviour
 
     protected override void OnGUI()
     {
+        // The card is drawn over every canvas; it steps aside while the exit dialog is open.
+        if (FindObjectOfType<Gearyard.Game.ExitGame>() != null) return;
         var screen = Overlay.Screen;
         Overlay.DrawRect(screen, new Color(0.09f, 0.11f, 0.15f));
         Overlay.DrawText(new Rect(0, screen.height * 0.4f, screen.width, 80), title, 64, new Color(0.95f, 0.8f, 0.25f));

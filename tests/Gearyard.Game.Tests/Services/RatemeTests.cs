@@ -125,6 +125,10 @@ public class RatemeTests : ServicesTest
     [Fact]
     public void Without_a_message_box_the_dialog_is_logged_and_counts_as_later()
     {
+        // The interface framework connects its message box as the content registers; take it away.
+        RatemeDialog.showYesNoDialog = null;
+        RatemeDialog.showRatepanel = null;
+        RatemeDialog.closeMessageBox = null;
         StartFacade();
         var trigger = RatemeLevelHandler.GetInstance();
         foreach (var l in new[] { "A", "B", "C" }) Win(trigger, l);

@@ -1,0 +1,6 @@
+namespace Oskun.Widget;
+
+/// <summary>A parameterless event that designers bind handlers to.</summary>
+public class WidgetEvent : BoundEvent
+{
+}
