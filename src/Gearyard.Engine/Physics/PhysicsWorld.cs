@@ -53,10 +53,10 @@ public sealed class PhysicsWorld : EngineSystem
         collisions = new CollisionTracker(this);
         filter = new ContactFilter(this);
         onBeginCollide = OnBeginCollide;
-        // A body that falls asleep is at rest: it wakes with no speed left over from before.
         // Blob shadows and light pools land on whatever collider is under them; a probe set before is kept.
         var render = RenderWorld.Current;
         render.groundProbe ??= GroundUnder;
+        // A body that falls asleep is at rest: it wakes with no speed left over from before.
         Solver.IslandDeactivated += island =>
         {
             foreach (var b in island.Bodies)
