@@ -1,6 +1,6 @@
 using Gearyard.Content;
 
-namespace Gearyard.Game.Tests.Content;
+namespace Gearyard.Game.Tests.Scenes;
 
 public class DriveTestSceneTests : GameTest
 {
