@@ -14,16 +14,11 @@ public class ColorAnimation : LoopingTween
     // The animation targets this component, so it stops by itself with it.
     protected override void OnDestroy() { }
 
-    protected override Tween? MakeTween()
+    protected override Tween? MakeTween() => AnimateValue(startValue, endValue, v =>
     {
-        currentValue = startValue;
+        currentValue = v;
         FreshColor();
-        return Tweening.To(() => currentValue, v =>
-        {
-            currentValue = v;
-            FreshColor();
-        }, endValue, duration).SetTarget(this).SetId(this);
-    }
+    });
 
     public void FreshColor()
     {

@@ -31,6 +31,13 @@ public abstract class LoopingTween : Behaviour
         if (key is not null) Tweening.Kill(key);
     }
 
+    /// <summary>A value animation from <paramref name="start"/> (applied at once) to <paramref name="end"/>, identified by this component.</summary>
+    protected Tween AnimateValue(float start, float end, Action<float> apply)
+    {
+        apply(start);
+        return Tweening.Value(start, end, duration, apply).SetTarget(this).SetId(this);
+    }
+
     /// <summary>What the running animation is killed by: the animated element, or this component for value animations.</summary>
     protected abstract object? TweenKey { get; }
 

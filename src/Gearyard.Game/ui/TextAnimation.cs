@@ -11,16 +11,11 @@ public class TextAnimation : LoopingTween
 
     protected override object? TweenKey => this;
 
-    protected override Tween? MakeTween()
+    protected override Tween? MakeTween() => AnimateValue(startValue, endValue, v =>
     {
-        currentLength = startValue;
+        currentLength = v;
         FreshText();
-        return Tweening.To(() => currentLength, v =>
-        {
-            currentLength = v;
-            FreshText();
-        }, endValue, duration).SetTarget(this).SetId(this);
-    }
+    });
 
     public void FreshText()
     {
