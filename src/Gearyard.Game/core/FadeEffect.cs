@@ -52,29 +52,21 @@ public class FadeEffect : Behaviour
 
     /// <summary>A scene change behind the fader (the loading scene's timed way); a scene the build lacks is refused.</summary>
     public static void DoChangeScene(string sceneName, float ftime, float keeptime)
+        => ChangeTo(sceneName, ftime, keeptime, "FadeEffect.DoChangeScene");
+
+    /// <summary>A scene change back to <see cref="LastSceneName"/>.</summary>
+    public static void BackLastScene(float ftime, float keeptime)
+        => ChangeTo(LastSceneName, ftime, keeptime, "FadeEffect.BackLastScene");
+
+    private static void ChangeTo(string sceneName, float ftime, float keeptime, string caller)
     {
         if (single != null) return;
-        if (!ChangeScene.CanLoad(sceneName, "FadeEffect.DoChangeScene")) return;
+        if (!ChangeScene.CanLoad(sceneName, caller)) return;
         var fade = Make(true);
         if (fade == null) return;
         fade.ftime = ftime;
         fade.keeptime = keeptime;
         fade.SceneName = sceneName;
-        LastSceneName = SceneManager.GetActiveScene().name;
-        fade.Cover();
-    }
-
-    /// <summary>A scene change back to <see cref="LastSceneName"/>.</summary>
-    public static void BackLastScene(float ftime, float keeptime)
-    {
-        if (single != null) return;
-        var back = LastSceneName;
-        if (!ChangeScene.CanLoad(back, "FadeEffect.BackLastScene")) return;
-        var fade = Make(true);
-        if (fade == null) return;
-        fade.ftime = ftime;
-        fade.keeptime = keeptime;
-        fade.SceneName = back;
         LastSceneName = SceneManager.GetActiveScene().name;
         fade.Cover();
     }
