@@ -21,5 +21,6 @@ public static class GameContent
         UiContent.Register();
         Machines.MachinesContent.Register();
         TransitionTemplates.Register();
+        Levels.LevelsContent.Register();
     }
 }

@@ -108,6 +108,7 @@ public class CarParkGameRule : Behaviour
     protected override void Awake()
     {
         single = this;
+        CityScene.CheckCityScene();
         ShowADs(InterstitialAdPosition.GamePlay);
         TimeManager.scale = 1f;
         if (uiCtrl != null) uiCtrl.FadeInBlackPanel();
@@ -484,7 +485,7 @@ public class CarParkGameRule : Behaviour
 
     private static void LoadThroughLoading(string scene)
     {
-        SceneManager.LoadScene(scene);
+        Loading.LoadScene(scene, LoadingSceneName);
     }
 
     /// <summary>The change-machine button: the next registered machine takes control.</summary>
