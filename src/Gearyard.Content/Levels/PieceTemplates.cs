@@ -31,7 +31,7 @@ public static class PieceTemplates
         var kit = LevelLooks.Kit();
         LevelLooks.Flat(kit, LevelLooks.Get().glass, new Vector3(0f, 0.05f, 0f), 20f, 20f, new Color(0.15f, 0.4f, 0.62f, 0.85f));
         kit.Bake("Surface", go.transform).isStatic = true;
-        LevelLooks.Trigger<DeadZone>("Volume", go.transform, new Vector3(0f, -1f, 0f), new Vector3(20f, 2f, 20f));
+        LevelLooks.Trigger<DeadZone>("Volume", go.transform, new Vector3(0f, 0.5f, 0f), new Vector3(20f, 3f, 20f));
     }
 
     private static void Finish(GameObject go)
