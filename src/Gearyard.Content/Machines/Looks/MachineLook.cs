@@ -27,6 +27,8 @@ public sealed class MachineLook
     public Transform? cockpit;
     /// <summary>The driver figure (when the machine has one).</summary>
     public Transform? driver;
+    /// <summary>The driver's hip point on the seat.</summary>
+    public Vector3 seat;
     /// <summary>The driver's eyes, for the first-person view.</summary>
     public Vector3 eye;
     /// <summary>The coupling point of a tractor ("Connect"), or the kingpin of a body.</summary>
