@@ -16,6 +16,8 @@ internal sealed class CouplingStandIn : Behaviour
     public float maxSpeed = 4f;
 
     [NonSerialized] private CharacterJoint? joint;
+    // Just uncoupled: the truck must drive off before it can couple again.
+    [NonSerialized] private bool waitForLeave;
 
     public bool IsCoupled => joint != null && joint.connectedBody != null;
 
@@ -38,6 +40,11 @@ internal sealed class CouplingStandIn : Behaviour
         var gap = connect.position - transform.position;
         gap.Y = 0f;
         var car = truck.carController;
+        if (waitForLeave)
+        {
+            waitForLeave = gap.Length() < reach * 2f;
+            return;
+        }
         if (gap.Length() > reach || car == null || car.speed > maxSpeed) return;
         if (Vector3.Angle(Flat(truck.transform.forward), Flat(transform.forward)) > maxAngle) return;
         SendMessage("ParkOK", parkCube.gameObject);
@@ -54,6 +61,7 @@ internal sealed class CouplingStandIn : Behaviour
         var body = GetComponent<Rigidbody>();
         if (body != null) body.isKinematic = true;
         look.nowConnetBody = null;
+        waitForLeave = true;
         truck.ChangeCameraFar(false);
         AudioManager.PlaySound("BodyConnect");
     }
