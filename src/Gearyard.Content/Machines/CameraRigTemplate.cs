@@ -1,11 +1,10 @@
-using Gearyard.Content.UiKit;
 using Gearyard.Game;
 
 namespace Gearyard.Content.Machines;
 
 /// <summary>
 /// "Machines/CameraRig": the follow camera tagged "OmraCamera" with "AnchorPoint" (holding the main camera
-/// in its fixed holder), the touch-rotation rig "TouchRotate", a screen fader, and the stored views the
+/// in its fixed holder), the touch-rotation rig "TouchRotate", and the stored views the
 /// machines use: "CarBack", "CarBack_Far", "CarBack2", "FristCamera", "Side" and "Cam2". Machines bring
 /// their own distances for these through their camera presets.
 /// </summary>
@@ -44,13 +43,6 @@ internal static class CameraRigTemplate
         follow.touchCamera = touchCam.AddComponent<Camera>();
         follow.touchCamera.farClipPlane = 700f;
         touch.gameObject.SetActive(false);
-
-        var fade = Ui.Canvas("Fade", 60, rig.transform);
-        var black = Ui.Fill("Black", fade.transform).gameObject.AddComponent<Image>();
-        black.color = new Color(0f, 0f, 0f, 0f);
-        black.raycastTarget = false;
-        follow.fadeGraphic = black;
-        black.gameObject.SetActive(false);
 
         follow.cameraList = new List<SmoothFollowData>
         {

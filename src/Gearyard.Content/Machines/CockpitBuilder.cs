@@ -64,21 +64,7 @@ internal static class CockpitBuilder
         var rt = Ui.Rect(name, parent);
         rt.anchoredPosition = new Vector2(x, y);
         rt.sizeDelta = new Vector2(size, size);
-        var face = rt.gameObject.AddComponent<Image>();
-        face.sprite = DashboardSprites.Dial((int)size, start, sweep, ticks, red);
-        face.raycastTarget = false;
-        var holder = Ui.Rect(name + "Needle", rt);
-        holder.sizeDelta = Vector2.Zero;
-        var turn = Ui.Rect("Zero", holder);
-        turn.sizeDelta = Vector2.Zero;
-        turn.localRotation = Quaternion.Euler(0f, 0f, zero);
-        var needle = Ui.Rect("Needle", turn);
-        needle.pivot = new Vector2(0.5f, 0.06f);
-        needle.sizeDelta = new Vector2(size * 0.06f, size * 0.42f);
-        var img = needle.gameObject.AddComponent<Image>();
-        img.sprite = DashboardSprites.Needle();
-        img.raycastTarget = false;
-        return holder;
+        return Gauges.Dial(rt, size, start, sweep, ticks, red, zero);
     }
 
     private static Text Text(RectTransform parent, string text, Vector2 at, int size)

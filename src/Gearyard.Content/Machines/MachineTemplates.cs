@@ -40,7 +40,7 @@ internal static class MachineTemplates
         });
     }
 
-    private static RoadMachineSpec Truck(int n) => new()
+    private static RoadMachineSpec Truck(int n) => new RoadMachineSpec
     {
         name = "Truck" + n,
         carName = "Truck" + n,
@@ -51,26 +51,22 @@ internal static class MachineTemplates
         suspension = 0.22f,
         spring = 160000f,
         damper = 14000f,
-        wheelMass = 60f,
         engineTorque = 2200f,
         brakeTorque = 9000f,
         handbrakeTorque = 16000f,
         finalDrive = 4.1f,
         gears = new[] { 4.2f, 2.6f, 1.7f, 1.25f, 1.0f, 0.8f },
-        maxEngineRPM = 2600f,
-        peakTorqueRPM = 1400f,
-        shiftUpRPM = 2300f,
-        shiftDownRPM = 1100f,
         aeroDrag = 1.6f,
         chaseDistance = 11f,
         chaseHeight = 4.4f,
         aim = 3.4f,
         farDistance = 21f,
         farHeight = 7.5f,
+        cabPitch = 18f,
         shirt = new[] { new Color(0.2f, 0.42f, 0.7f), new Color(0.7f, 0.25f, 0.2f), new Color(0.3f, 0.3f, 0.32f), new Color(0.9f, 0.6f, 0.15f), new Color(0.25f, 0.5f, 0.3f) }[n - 1],
-    };
+    }.Diesel();
 
-    private static RoadMachineSpec Bus() => new()
+    private static RoadMachineSpec Bus() => new RoadMachineSpec
     {
         name = "Truck6",
         carName = "Truck6",
@@ -80,24 +76,20 @@ internal static class MachineTemplates
         suspension = 0.25f,
         spring = 190000f,
         damper = 17000f,
-        wheelMass = 60f,
         engineTorque = 2400f,
         brakeTorque = 11000f,
         handbrakeTorque = 20000f,
         finalDrive = 4.6f,
         gears = new[] { 3.6f, 2.2f, 1.5f, 1.1f, 0.85f },
-        maxEngineRPM = 2600f,
-        peakTorqueRPM = 1400f,
-        shiftUpRPM = 2300f,
-        shiftDownRPM = 1100f,
         aeroDrag = 1.8f,
         chaseDistance = 15f,
         chaseHeight = 4.6f,
         aim = 3.0f,
         farDistance = 20f,
         farHeight = 6.5f,
+        cabPitch = 14f,
         shirt = new Color(0.85f, 0.85f, 0.8f),
-    };
+    }.Diesel();
 
     private static RoadMachineSpec SmallCar(int n) => new()
     {

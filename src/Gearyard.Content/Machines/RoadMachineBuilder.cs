@@ -23,6 +23,7 @@ internal static class RoadMachineBuilder
         var body = root.AddComponent<Rigidbody>();
         body.mass = s.mass;
         body.centerOfMass = s.centerOfMass;
+        body.interpolation = RigidbodyInterpolation.Interpolate;
         Hull(root, "Hull", look.hull);
         if (look.cab.size != Vector3.Zero) Hull(root, "Cab", look.cab);
 
@@ -91,7 +92,7 @@ internal static class RoadMachineBuilder
 
         Preset(root, ChaseView("CarBack", s.chaseDistance, s.chaseHeight, s.aim));
         Preset(root, ChaseView("CarBack_Far", s.farDistance, s.farHeight, s.aim));
-        Preset(root, FirstPerson(look.eye));
+        Preset(root, FirstPerson(look.eye, s.cabPitch));
         Preset(root, Orbit("Side", s.chaseDistance * 0.9f, s.aim * 0.8f, 90f, 4f));
         Preset(root, Orbit("Cam2", s.chaseDistance, s.aim * 1.1f, 145f, 8f));
 
@@ -140,15 +141,20 @@ internal static class RoadMachineBuilder
         box.size = hull.size * 0.95f;
     }
 
-    public static void Shadow(Transform root, Bounds hull)
+    /// <summary>A soft shadow on the ground under the body, kept level whatever the body does.</summary>
+    public static void Shadow(Transform root, Bounds hull) => BlobShadow.Under(root, hull.size.Z * 1.08f, hull.size.X * 1.15f);
+
+    /// <summary>A soft shadow under a body whose origin is not its middle (a trailer's kingpin).</summary>
+    public static void OffsetShadow(Transform root, Bounds hull)
     {
-        var go = new GameObject("Shadow");
+        var go = new GameObject("Blob Shadow");
         go.transform.SetParent(root, false);
         go.transform.localPosition = new Vector3(hull.center.X, 3f, hull.center.Z);
         go.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
         var p = go.AddComponent<Projector>();
-        p.orthographicSize = hull.size.Z * 0.55f;
-        p.aspectRatio = hull.size.X / hull.size.Z * 1.1f;
+        p.orthographicSize = hull.size.Z * 0.54f;
+        p.aspectRatio = hull.size.X * 1.15f / (hull.size.Z * 1.08f);
+        p.farClipPlane = 9f;
     }
 
     public static OverrideOmraCamera Preset(GameObject root, SmoothFollowData view)

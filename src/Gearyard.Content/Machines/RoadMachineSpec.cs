@@ -31,5 +31,18 @@ internal sealed class RoadMachineSpec
     public float aim = 1.4f;
     public float farDistance = 14f;
     public float farHeight = 4.5f;
+    /// <summary>How far the cab view looks down, degrees.</summary>
+    public float cabPitch = 10f;
     public Color shirt = new(0.2f, 0.42f, 0.7f);
+
+    /// <summary>A heavy diesel's engine: low revs, heavy wheels.</summary>
+    public RoadMachineSpec Diesel()
+    {
+        maxEngineRPM = 2600f;
+        peakTorqueRPM = 1400f;
+        shiftUpRPM = 2300f;
+        shiftDownRPM = 1100f;
+        wheelMass = 60f;
+        return this;
+    }
 }

@@ -20,6 +20,7 @@ internal static class TrailerBuilder
         var body = root.AddComponent<Rigidbody>();
         body.mass = mass;
         body.isKinematic = true;
+        body.interpolation = RigidbodyInterpolation.Interpolate;
         var deck = new Bounds(new Vector3(0f, 0.55f, (TrailerLooks.Front + TrailerLooks.Rear) * 0.5f), new Vector3(2.5f, 0.8f, TrailerLooks.Front - TrailerLooks.Rear));
         RoadMachineBuilder.Hull(root, "Hull", deck);
         var wheels = new List<WheelCollider>();
@@ -53,7 +54,7 @@ internal static class TrailerBuilder
         root.AddComponent<ConnectBodyToTruck>().body = root;
         RoadMachineBuilder.Preset(root, RoadMachineBuilder.ChaseView("CarBack_Far", 22f, 7.5f, 3.6f));
         RoadMachineBuilder.ParkCube(root, deck);
-        RoadMachineBuilder.Shadow(root.transform, deck);
+        RoadMachineBuilder.OffsetShadow(root.transform, deck);
         if (look.connect != null) look.connect.SetParent(root.transform, true);
         return root;
     }

@@ -45,7 +45,7 @@ internal static class TruckUiTemplate
         var badge = Ui.Rect("Tilt Badge", tilt).Place(UiAnchor.BottomLeft, 40, 30, 210, 110);
         Ui.Sliced(badge, UiSprites.Rounded(20), UiPalette.Surface.WithAlpha(0.8f)).raycastTarget = false;
         Image(badge, DashboardSprites.Get(Icon.Tilt, DashboardSprites.Plain, 64), UiAnchor.Left, 18, 0, 64);
-        Label(badge, "TILT\nA  D  or stick", UiAnchor.Right, 12, 0, 120, 80, 18, TextAnchor.MiddleLeft);
+        Label(badge, "TILT\nA / D or stick", UiAnchor.Right, 8, 0, 116, 80, 17, TextAnchor.MiddleLeft);
         tilt.gameObject.SetActive(false);
         layouts.contrls = new[] { pads.gameObject, buttons.gameObject, tilt.gameObject };
 
@@ -103,28 +103,7 @@ internal static class TruckUiTemplate
     private static RectTransform Dial(RectTransform panel, string name, UiAnchor at, float x, float y, float size, float start, float sweep, int ticks, float red, out Transform? needle, float zero)
     {
         var rt = Ui.Rect(name, panel).Place(at, x, y, size, size);
-        var face = rt.gameObject.AddComponent<Image>();
-        face.sprite = DashboardSprites.Dial((int)size, start, sweep, ticks, red);
-        face.raycastTarget = false;
-        // The needle turns with its holder; its picture is set back to the dial's zero.
-        var holder = Ui.Rect(name + "Needle", rt);
-        holder.sizeDelta = Vector2.Zero;
-        var zeroTurn = Ui.Rect("Zero", holder);
-        zeroTurn.sizeDelta = Vector2.Zero;
-        zeroTurn.localRotation = Quaternion.Euler(0f, 0f, zero);
-        var img = Ui.Rect("Needle", zeroTurn);
-        img.pivot = new Vector2(0.5f, 0.06f);
-        img.sizeDelta = new Vector2(size * 0.05f, size * 0.42f);
-        img.anchoredPosition = Vector2.Zero;
-        var n = img.gameObject.AddComponent<Image>();
-        n.sprite = DashboardSprites.Needle();
-        n.raycastTarget = false;
-        var hub = Ui.Rect("Hub", rt).Size(size * 0.12f, size * 0.12f);
-        var hubImg = hub.gameObject.AddComponent<Image>();
-        hubImg.sprite = UiSprites.Disc();
-        hubImg.color = UiPalette.Edge;
-        hubImg.raycastTarget = false;
-        needle = holder;
+        needle = Gauges.Dial(rt, size, start, sweep, ticks, red, zero);
         return rt;
     }
 

@@ -39,7 +39,7 @@ public static class CabLooks
         kit.Trim(new Vector3(0f, s.roof - 0.08f, s.frontTop - 0.05f), new Vector3(w * 2f, 0.16f, 0.1f), interior);
 
         look.seat = new Vector3(s.driverX, s.hip, s.seatZ);
-        look.eye = new Vector3(s.driverX, s.hip + 0.8f, s.seatZ - 0.02f);
+        look.eye = new Vector3(s.driverX, s.hip + s.eyeRise, s.seatZ - 0.02f);
         look.steeringWheel = SteeringWheel(look, new Vector3(s.driverX, s.hip + 0.18f, s.seatZ + 0.56f));
         var cockpit = new GameObject("Cockpit").transform;
         cockpit.SetParent(look.chassis, false);
