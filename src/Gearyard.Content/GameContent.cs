@@ -19,8 +19,8 @@ public static class GameContent
         DriveTestScene.Register();
         ShowroomScene.Register();
         UiContent.Register();
-        Machines.MachinesContent.Register();
         TransitionTemplates.Register();
+        Machines.MachinesContent.Register();
         Levels.LevelsContent.Register();
     }
 }

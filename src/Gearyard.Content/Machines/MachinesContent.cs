@@ -9,5 +9,10 @@ public static class MachinesContent
     {
         WheelTextures.Register();
         MachineLooksScene.Register();
+        MachineTemplates.Register();
+        TruckUiTemplate.Register();
+        CameraRigTemplate.Register();
+        DriveOverlayTemplate.Register();
+        DriveCityScene.Register();
     }
 }

@@ -58,7 +58,7 @@ public class UserVehicles : Behaviour
         {
             if (!VehicleUIs.Contains(VehicleUI)) VehicleUIs.Add(VehicleUI);
         }
-        else Log.Info("No this type!!");
+        else Log.Error("No this type!!");
     }
 
     /// <summary>A carrier's hold, filed by its body name; other names are not kept.</summary>

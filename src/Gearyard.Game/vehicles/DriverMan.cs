@@ -22,8 +22,8 @@ public class DriverMan : Behaviour
         // A figure in a machine nobody drives keeps still.
         var h = machine == null || machine.CanControl() ? JoystickInput.GetAxis("Horizontal") : 0f;
         var state = h > 0f ? TurnRight : h < 0f ? TurnLeft : Idle;
-        if (!animator.GetCurrentAnimatorStateInfo(0).IsName(state) && !NextIs(state)) animator.CrossFade(state, 0.1f);
+        if (animator.GetCurrentAnimatorStateInfo(0).name != state && !NextIs(state)) animator.CrossFade(state, 0.1f);
     }
 
-    private bool NextIs(string state) => animator != null && animator.IsInTransition(0) && animator.GetNextAnimatorStateInfo(0).IsName(state);
+    private bool NextIs(string state) => animator != null && animator.IsInTransition(0) && animator.GetNextAnimatorStateInfo(0).name == state;
 }

@@ -36,8 +36,6 @@ public class SmoothFollow : Behaviour
     public Transform? nunRotate;
     public Camera? touchCamera;
     public bool isShaking;
-    /// <summary>A full-screen picture faded in and out for the fade switch; none switches without a fade.</summary>
-    public Graphic? fadeGraphic;
 
     public event SmoothFollowEvent? OnChangeTarget;
     public event SmoothFollowEvent? OnChangeCamera;
@@ -89,18 +87,7 @@ public class SmoothFollow : Behaviour
     public void ChangeCameraByNameWithFade(string getCameraName, float ftime, float keeptime)
     {
         sfdsave = ReturnCamera(getCameraName);
-        if (fadeGraphic != null)
-        {
-            var g = fadeGraphic;
-            Tweening.Kill(g);
-            g.gameObject.SetActive(true);
-            var seq = Tweening.Sequence();
-            seq.Append(g.TweenFade(1f, ftime));
-            seq.AppendInterval(keeptime);
-            seq.Append(g.TweenFade(0f, ftime));
-            seq.OnComplete(() => { if (g != null) g.gameObject.SetActive(false); });
-            seq.SetTarget(g);
-        }
+        FadeEffect.DoFade(ftime, gameObject, nameof(FadeChange), keeptime);
         Invoke(nameof(FadeChange2), ftime);
     }
 
@@ -121,7 +108,7 @@ public class SmoothFollow : Behaviour
     {
         if (data is null)
         {
-            Log.Info(UnknownViewMessage);
+            Log.Error(UnknownViewMessage);
             return;
         }
         nowFollowData = data.Copy();

@@ -13,11 +13,7 @@ public static class BusLooks
 
     public static MachineLook Build(string name = "CityBus", string board = "12  HARBOUR")
     {
-        var look = new MachineLook { materials = LookMaterials.For(name, Paint) };
-        look.root = new GameObject(name + " Look");
-        var chassis = new GameObject("Chassis");
-        chassis.transform.SetParent(look.root.transform, false);
-        look.chassis = chassis.transform;
+        var look = MachineLook.Create(name, Paint);
         var k = new LookKit(look.materials);
         var m = k.Materials;
         const float front = 5.75f, back = -5.75f, floor = 0.35f, top = 3.05f;

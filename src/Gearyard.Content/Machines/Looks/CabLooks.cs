@@ -32,16 +32,20 @@ public static class CabLooks
             kit.Trim(new Vector3(x, (s.floor + s.hip - 0.17f) * 0.5f, s.seatZ), new Vector3(0.3f, MathF.Max(0.05f, s.hip - 0.17f - s.floor), 0.3f), LookColors.Frame);
         }
         kit.Trim(new Vector3(0f, s.roof - 0.03f, midZ), new Vector3(w * 2f, 0.06f, depth), interior);
-        kit.Trim(new Vector3(0f, (s.floor + s.roof) * 0.5f, s.back - 0.03f), new Vector3(w * 2f, s.roof - s.floor, 0.06f), interior);
+        kit.Trim(new Vector3(0f, (s.floor + s.roof) * 0.5f, s.back + 0.03f), new Vector3(w * 2f, s.roof - s.floor, 0.06f), interior);
+        // The binnacle the instruments sit on.
+        kit.Trim(new Vector3(s.driverX + 0.04f, s.sill, s.front - 0.16f), new Vector3(0.46f, 0.14f, 0.2f), LookColors.Dash, 0.03f);
         // The header above the windscreen.
         kit.Trim(new Vector3(0f, s.roof - 0.08f, s.frontTop - 0.05f), new Vector3(w * 2f, 0.16f, 0.1f), interior);
 
-        look.eye = new Vector3(s.driverX, s.hip + 0.78f, s.seatZ + 0.04f);
-        look.steeringWheel = SteeringWheel(look, new Vector3(s.driverX, s.hip + 0.3f, s.seatZ + 0.5f));
+        look.seat = new Vector3(s.driverX, s.hip, s.seatZ);
+        look.eye = new Vector3(s.driverX, s.hip + s.eyeRise, s.seatZ - 0.02f);
+        look.steeringWheel = SteeringWheel(look, new Vector3(s.driverX, s.hip + 0.18f, s.seatZ + 0.56f));
         var cockpit = new GameObject("Cockpit").transform;
         cockpit.SetParent(look.chassis, false);
-        cockpit.localPosition = new Vector3(s.driverX + 0.45f, s.sill + 0.03f, s.front - 0.2f);
-        cockpit.localRotation = Quaternion.Euler(38f, -12f, 0f);
+        // A binnacle on top of the dash, where the driver sees it under the road ahead.
+        cockpit.localPosition = new Vector3(s.driverX + 0.04f, s.sill + 0.1f, s.front - 0.14f);
+        cockpit.localRotation = Quaternion.Euler(28f, 0f, 0f);
         look.cockpit = cockpit;
     }
 

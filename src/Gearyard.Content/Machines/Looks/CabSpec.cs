@@ -17,5 +17,8 @@ public sealed class CabSpec
     public float driverX = -0.52f;
     public float seatZ = 2.5f;
 
+    /// <summary>How far the driver's eyes are above the hip point: upright in a truck, lower in a car.</summary>
+    public float eyeRise = 0.8f;
+
     public float sill => hip + 0.32f;
 }

@@ -14,20 +14,24 @@ public static class CarLooks
     public static MachineLook Build(int n)
     {
         n = Math.Clamp(n, 1, Count);
-        var look = new MachineLook { materials = LookMaterials.For("SmallCar" + n, Paint[n - 1]) };
-        look.root = new GameObject("SmallCar" + n + " Look");
-        var chassis = new GameObject("Chassis");
-        chassis.transform.SetParent(look.root.transform, false);
-        look.chassis = chassis.transform;
+        var look = MachineLook.Create("SmallCar" + n, Paint[n - 1]);
         var k = new LookKit(look.materials);
         var m = k.Materials;
 
-        // The lower body, seen from the side, extruded across; the glasshouse above it, narrower at the roof.
+        // The lower body: bonnet and boot seen from the side and extruded across, doors between them, so
+        // the cabin stays open to the driver's eye under the glasshouse.
         k.Prism(m.paint, new[]
         {
-            new Vector2(-1.98f, 0.3f), new Vector2(-2.03f, 0.82f), new Vector2(-1.9f, 0.98f), new Vector2(1.2f, 1.0f),
-            new Vector2(1.86f, 0.82f), new Vector2(2.0f, 0.5f), new Vector2(1.9f, 0.3f),
+            new Vector2(1.1f, 0.3f), new Vector2(1.1f, 1.0f), new Vector2(1.2f, 1.0f), new Vector2(1.86f, 0.82f),
+            new Vector2(2.0f, 0.5f), new Vector2(1.9f, 0.3f),
         }, 0.87f, 0.84f, Color.White);
+        k.Prism(m.paint, new[]
+        {
+            new Vector2(-1.98f, 0.3f), new Vector2(-2.03f, 0.82f), new Vector2(-1.9f, 0.98f), new Vector2(-1.66f, 0.98f), new Vector2(-1.66f, 0.3f),
+        }, 0.87f, 0.84f, Color.White);
+        foreach (var side in new[] { -1f, 1f })
+            k.Paint(new Vector3(side * 0.845f, 0.64f, -0.28f), new Vector3(0.05f, 0.68f, 2.76f));
+        k.Paint(new Vector3(0f, 0.34f, -0.28f), new Vector3(1.7f, 0.08f, 2.76f));
         k.Prism(m.glass, new[] { new Vector2(-1.86f, 0.98f), new Vector2(-1.62f, 1.44f), new Vector2(0.22f, 1.47f), new Vector2(1.18f, 0.99f) }, 0.83f, 0.7f, Color.White);
         k.Prism(m.paint, new[] { new Vector2(-1.6f, 1.44f), new Vector2(-1.6f, 1.5f), new Vector2(0.2f, 1.52f), new Vector2(0.26f, 1.46f) }, 0.71f, 0.68f, Color.White);
         foreach (var side in new[] { -1f, 1f })
@@ -52,7 +56,7 @@ public static class CarLooks
         LampLooks.Lenses(k, 1.92f, 0.76f, 0.6f, -2.0f, 0.86f, 0.62f, 0.13f);
         LampLooks.Standard(look, 1.94f, 0.76f, 0.6f, -2.02f, 0.86f, 0.62f, 0.13f);
 
-        var cab = new CabSpec { halfWidth = 0.8f, floor = 0.35f, hip = 0.6f, roof = 1.42f, front = 1.08f, frontTop = 0.26f, back = -1.7f, driverX = -0.38f, seatZ = -0.2f };
+        var cab = new CabSpec { halfWidth = 0.8f, floor = 0.35f, hip = 0.66f, eyeRise = 0.52f, roof = 1.42f, front = 1.08f, frontTop = 0.26f, back = -1.7f, driverX = -0.38f, seatZ = -0.2f };
         CabLooks.Interior(k, look, cab, LookColors.Interior);
         CabLooks.Wipers(look, new Vector3(-0.12f, 1.02f, 1.2f), new Vector3(0.48f, 1.02f, 1.2f), Vector3.Normalize(new Vector3(0f, 0.9f, 0.45f)), 0.5f);
         k.Bake("Body", look.chassis);

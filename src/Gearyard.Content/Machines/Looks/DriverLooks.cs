@@ -50,10 +50,10 @@ public static class DriverLooks
     private static (Transform upper, Transform fore, Transform hand) Arm(string side, Transform torso, float x, LookMaterials m, Color shirt)
     {
         var upper = Bone(side + "UpperArm", torso, new Vector3(x, 0.47f, 0f));
-        var elbow = new Vector3(x * 0.25f, -0.22f, 0.16f);
+        var elbow = new Vector3(x * 0.28f, -0.24f, 0.18f);
         Limb(upper, elbow, 0.1f, shirt, m);
         var fore = Bone(side + "ForeArm", upper, elbow);
-        var wrist = new Vector3(-x * 0.3f, 0.05f, 0.27f);
+        var wrist = new Vector3(-x * 0.33f, 0.06f, 0.3f);
         Limb(fore, wrist, 0.085f, LookColors.Skin, m);
         var hand = Bone(side + "Hand", fore, wrist);
         var h = new LookKit(m);

@@ -97,6 +97,84 @@ public static class LookShapes
         return s.ToMesh("Disc");
     }
 
+    /// <summary>
+    /// A tyre turning about x: a smooth band round the wheel with rounded shoulders, from the rim out and
+    /// back. Cheap, for wheels drawn by the dozen.
+    /// </summary>
+    public static Mesh Tyre(float radius, float width, float rim, int sides = 18)
+    {
+        var hw = width * 0.5f;
+        var shoulder = MathF.Min(width * 0.22f, (radius - rim) * 0.45f);
+        // Profile points across the tyre (distance from the axle, offset along it) with their normals in that plane.
+        (float r, float x, Vector2 n)[] profile =
+        {
+            (rim, -hw, new(0, -1)), (radius - shoulder, -hw, new(0, -1)),
+            (radius - shoulder, -hw, new(0.7f, -0.7f)), (radius, -hw + shoulder, new(0.7f, -0.7f)),
+            (radius, -hw + shoulder, new(1, 0)), (radius, hw - shoulder, new(1, 0)),
+            (radius, hw - shoulder, new(0.7f, 0.7f)), (radius - shoulder, hw, new(0.7f, 0.7f)),
+            (radius - shoulder, hw, new(0, 1)), (rim, hw, new(0, 1)),
+        };
+        var v = new List<Vector3>(); var n = new List<Vector3>(); var uv = new List<Vector2>(); var t = new List<int>();
+        for (var i = 0; i <= sides; i++)
+        {
+            var a = i * MathF.Tau / sides;
+            var dir = new Vector3(0f, MathF.Cos(a), MathF.Sin(a));
+            foreach (var p in profile)
+            {
+                v.Add(dir * p.r + Vector3.UnitX * p.x);
+                n.Add(Vector3.Normalize(dir * p.n.X + Vector3.UnitX * p.n.Y));
+                uv.Add(new Vector2((float)i / sides, (p.x + hw) / width));
+            }
+        }
+        var row = profile.Length;
+        for (var i = 0; i < sides; i++)
+            for (var k = 0; k + 1 < row; k += 2)
+            {
+                int a = i * row + k, b = a + 1, c = a + row + 1, d = a + row;
+                Face(v, t, a, b, c, d, n[a] + n[b]);
+            }
+        var m = new Mesh { name = "Tyre", vertices = v.ToArray(), normals = n.ToArray(), uv = uv.ToArray(), triangles = t.ToArray() };
+        return m;
+    }
+
+    /// <summary>The two faces of a wheel's rim, set into the tyre by <paramref name="recess"/>, their texture laid flat across them.</summary>
+    public static Mesh RimFaces(float rim, float width, float recess, int sides = 18)
+    {
+        var v = new List<Vector3>(); var n = new List<Vector3>(); var uv = new List<Vector2>(); var t = new List<int>();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = side * (width * 0.5f - recess);
+            var normal = new Vector3(side, 0f, 0f);
+            var centre = v.Count;
+            v.Add(new Vector3(x, 0f, 0f)); n.Add(normal); uv.Add(new Vector2(0.5f, 0.5f));
+            for (var i = 0; i <= sides; i++)
+            {
+                var a = i * MathF.Tau / sides;
+                v.Add(new Vector3(x, MathF.Cos(a) * rim, MathF.Sin(a) * rim)); n.Add(normal);
+                uv.Add(new Vector2(MathF.Cos(a) * 0.5f + 0.5f, MathF.Sin(a) * 0.5f + 0.5f));
+            }
+            for (var i = 0; i < sides; i++)
+            {
+                int a = centre, b = centre + 1 + i, c = centre + 2 + i;
+                var cross = Vector3.Cross(v[b] - v[a], v[c] - v[a]);
+                if (Vector3.Dot(cross, normal) >= 0f) { t.Add(a); t.Add(b); t.Add(c); }
+                else { t.Add(a); t.Add(c); t.Add(b); }
+            }
+        }
+        return new Mesh { name = "Rim", vertices = v.ToArray(), normals = n.ToArray(), uv = uv.ToArray(), triangles = t.ToArray() };
+    }
+
+    private static void Face(List<Vector3> v, List<int> t, int a, int b, int c, int d, Vector3 facing)
+    {
+        foreach (var (p, q, r) in new[] { (a, b, c), (a, c, d) })
+        {
+            var cross = Vector3.Cross(v[q] - v[p], v[r] - v[p]);
+            if (cross.LengthSquared() < 1e-14f) continue;
+            if (Vector3.Dot(cross, facing) >= 0f) { t.Add(p); t.Add(q); t.Add(r); }
+            else { t.Add(p); t.Add(r); t.Add(q); }
+        }
+    }
+
     /// <summary>Triangles with their own vertices and face normals, each turned to face the way it is given.</summary>
     private sealed class Soup
     {

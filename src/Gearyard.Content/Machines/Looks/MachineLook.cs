@@ -7,6 +7,17 @@ namespace Gearyard.Content.Machines.Looks;
 /// </summary>
 public sealed class MachineLook
 {
+    /// <summary>An empty look "{name} Look" with its "Chassis", painted <paramref name="paint"/>.</summary>
+    public static MachineLook Create(string name, Color paint)
+    {
+        var look = new MachineLook { materials = LookMaterials.For(name, paint) };
+        look.root = new GameObject(name + " Look");
+        var chassis = new GameObject("Chassis");
+        chassis.transform.SetParent(look.root.transform, false);
+        look.chassis = chassis.transform;
+        return look;
+    }
+
     public GameObject root = null!;
     /// <summary>The body; the driving controller leans it.</summary>
     public Transform chassis = null!;
@@ -27,6 +38,8 @@ public sealed class MachineLook
     public Transform? cockpit;
     /// <summary>The driver figure (when the machine has one).</summary>
     public Transform? driver;
+    /// <summary>The driver's hip point on the seat.</summary>
+    public Vector3 seat;
     /// <summary>The driver's eyes, for the first-person view.</summary>
     public Vector3 eye;
     /// <summary>The coupling point of a tractor ("Connect"), or the kingpin of a body.</summary>

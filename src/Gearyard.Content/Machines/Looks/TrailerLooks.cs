@@ -19,11 +19,7 @@ public static class TrailerLooks
 
     private static MachineLook Build(string name, Color paint, Action<LookKit> top)
     {
-        var look = new MachineLook { materials = LookMaterials.For(name, paint) };
-        look.root = new GameObject(name + " Look");
-        var chassis = new GameObject("Chassis");
-        chassis.transform.SetParent(look.root.transform, false);
-        look.chassis = chassis.transform;
+        var look = MachineLook.Create(name, paint);
         var k = new LookKit(look.materials);
         var len = Front - Rear;
         var mid = (Front + Rear) * 0.5f;

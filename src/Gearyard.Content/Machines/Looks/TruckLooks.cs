@@ -37,11 +37,7 @@ public static class TruckLooks
     {
         n = Math.Clamp(n, 1, Count);
         var l = For(n);
-        var look = new MachineLook { materials = LookMaterials.For("Truck" + n, Paint[n - 1]) };
-        look.root = new GameObject("Truck" + n + " Look");
-        var chassis = new GameObject("Chassis");
-        chassis.transform.SetParent(look.root.transform, false);
-        look.chassis = chassis.transform;
+        var look = MachineLook.Create("Truck" + n, Paint[n - 1]);
 
         var k = new LookKit(look.materials);
         Frame(k, l);

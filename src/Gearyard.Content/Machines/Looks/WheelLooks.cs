@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Gearyard.Content.Machines.Looks;
 
 /// <summary>
-/// Wheel models: one mesh each, the tyre dark through its vertex colours and the rim white, so the wheel
-/// material's texture shows on the rim. A dual wheel is two tyres side by side on one hub.
+/// Wheel models: one mesh each, a few hundred vertices, the tyre dark through its vertex colours and the
+/// rim white, so the wheel material's texture shows on the rim. A dual wheel is two tyres on one hub.
 /// </summary>
 public static class WheelLooks
 {
@@ -15,10 +15,9 @@ public static class WheelLooks
         var map = cache.GetValue(EngineRuntime.Current, _ => new());
         var key = (radius, width, dual);
         if (map.TryGetValue(key, out var m) && m) return m;
-        // Fewer tread blocks and sides than the default: the wheels of a rig are drawn by the dozen.
-        var one = MeshBuilder.Wheel(radius, dual ? width * 0.48f : width, 12, radius * 0.05f, 36);
-        var tyre = Tint(one, 0, LookColors.Rubber);
-        var rim = Tint(one, 1, Color.White);
+        var w = dual ? width * 0.48f : width;
+        var tyre = Tint(LookShapes.Tyre(radius, w, radius * 0.64f), LookColors.Rubber);
+        var rim = Tint(LookShapes.RimFaces(radius * 0.64f, w, MathF.Min(w * 0.25f, 0.05f)), Color.White);
         var parts = new List<CombineInstance>();
         var offsets = dual ? new[] { -width * 0.26f, width * 0.26f } : new[] { 0f };
         foreach (var x in offsets)
@@ -33,25 +32,8 @@ public static class WheelLooks
         return m;
     }
 
-    /// <summary>One sub-mesh of the wheel with only its own vertices, in one colour.</summary>
-    private static Mesh Tint(Mesh source, int sub, Color c)
+    private static Mesh Tint(Mesh m, Color c)
     {
-        var tris = source.GetTriangles(sub);
-        var v = source.vertices; var n = source.normals; var uv = source.uv;
-        var remap = new Dictionary<int, int>();
-        var nv = new List<Vector3>(); var nn = new List<Vector3>(); var nuv = new List<Vector2>();
-        var nt = new int[tris.Length];
-        for (var i = 0; i < tris.Length; i++)
-        {
-            if (!remap.TryGetValue(tris[i], out var j))
-            {
-                j = nv.Count;
-                remap[tris[i]] = j;
-                nv.Add(v[tris[i]]); nn.Add(n[tris[i]]); nuv.Add(uv[tris[i]]);
-            }
-            nt[i] = j;
-        }
-        var m = new Mesh { name = source.name + sub, vertices = nv.ToArray(), normals = nn.ToArray(), uv = nuv.ToArray(), triangles = nt };
         m.colors32 = Enumerable.Repeat((Color32)c, m.vertexCount).ToArray();
         return m;
     }
