@@ -15,9 +15,11 @@ public static class GuideArrow
         kit.Add(mat, MeshBuilder.Box(new Vector3(0.42f, 0.22f, 1.5f)), LookKit.Pose(new Vector3(0f, 0f, -0.45f), Quaternion.Identity, Vector3.One), Color.White);
         kit.Add(mat, MeshBuilder.Box(new Vector3(0.42f, 0.22f, 1.5f)), LookKit.Pose(new Vector3(-0.45f, 0f, 0.55f), Quaternion.Euler(0f, 40f, 0f), Vector3.One), Color.White);
         kit.Add(mat, MeshBuilder.Box(new Vector3(0.42f, 0.22f, 1.5f)), LookKit.Pose(new Vector3(0.45f, 0f, 0.55f), Quaternion.Euler(0f, -40f, 0f), Vector3.One), Color.White);
-        kit.Bake("Shape", go.transform);
+        kit.Bake("Shape", go.transform).transform.localScale = new Vector3(0.75f, 0.75f, 0.75f);
         var arrow = go.AddComponent<MissionArrow>();
         arrow.arrowMat = mat;
+        // Nose up a little, so from the chase view behind it reads as pointing ahead.
+        arrow.value1 = -12f;
         return arrow;
     }
 }
