@@ -7,7 +7,7 @@ namespace Gearyard.Content.Machines.Looks;
 /// </summary>
 public static class CabLooks
 {
-    public static void Interior(LookKit kit, MachineLook look, CabSpec s, Color interior)
+    public static void Interior(LookKit kit, MachineLook look, CabLayout s, Color interior)
     {
         var w = s.halfWidth;
         var depth = s.front - s.back;

@@ -1,7 +1,7 @@
 namespace Gearyard.Content.Machines.Looks;
 
 /// <summary>The inside of a cab, from which the interior, the wheel and the instruments are placed.</summary>
-public sealed class CabSpec
+public sealed class CabLayout
 {
     /// <summary>Inner half width of the cab.</summary>
     public float halfWidth = 1.1f;
