@@ -9,6 +9,8 @@ var all = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["drive"] = PhysicsBenchmarks.Drive,
     // Needs a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Gearyard.Bench boxes
     ["boxes"] = RenderBenchmarks.Boxes,
+    // Needs a display too; GEARYARD_CITY_SHOTS=DIR saves a picture of each viewpoint.
+    ["city"] = CityBenchmarks.City,
 };
 var chosen = args.Length == 0 ? all.Keys.ToList() : args.ToList();
 foreach (var name in chosen)

@@ -18,5 +18,6 @@ public static class GameContent
         UiShowroom.UiShowroom.Register();
         DriveTestScene.Register();
         ShowroomScene.Register();
+        World.CityViewScene.Register();
     }
 }

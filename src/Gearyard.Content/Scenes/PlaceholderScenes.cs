@@ -5,6 +5,11 @@ internal static class PlaceholderScenes
 {
     public static void Build(Scene scene)
     {
+        if (scene.name == World.CityWorld.RootName)
+        {
+            World.CityWorld.Build();
+            return;
+        }
         var go = new GameObject("SceneCard");
         var card = go.AddComponent<PlaceholderCard>();
         card.title = scene.name;
