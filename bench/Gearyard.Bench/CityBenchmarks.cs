@@ -122,6 +122,20 @@ internal static class CityBenchmarks
                     rt.RunFrame();
                 }
             }
+            if (Environment.GetEnvironmentVariable("CITY_VIEWS") is { } extra && !string.IsNullOrEmpty(shots))
+            {
+                view.enabled = false;
+                var k = 0;
+                foreach (var item in extra.Split(';', StringSplitOptions.RemoveEmptyEntries))
+                {
+                    var parts = item.Split('>').Select(p => p.Split(',').Select(x => float.Parse(x, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).ToArray();
+                    cam.transform.position = new Vector3(parts[0][0], parts[0][1], parts[0][2]);
+                    cam.transform.LookAt(new Vector3(parts[1][0], parts[1][1], parts[1][2]));
+                    for (var i = 0; i < 3; i++) rt.RunFrame();
+                    rt.RequestScreenshot(Path.Combine(shots, $"view-{++k}.png"));
+                    rt.RunFrame();
+                }
+            }
         }
         finally
         {

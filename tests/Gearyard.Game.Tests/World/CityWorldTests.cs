@@ -1,3 +1,4 @@
+using Gearyard.Content;
 using Gearyard.Content.World;
 
 namespace Gearyard.Game.Tests.World;
@@ -80,5 +81,27 @@ public class CityWorldTests : GameTest
         // Above the surface, and on the quay, is dry.
         Assert.Empty(Physics.OverlapSphere(inWater + new Vector3(0, 3f, 0), 0.5f, SRLayers.Water.mask, QueryTriggerInteraction.Collide));
         Assert.DoesNotContain(layout.deadZones, z => z.bounds.Contains(layout.harbour.apron.Center(0.5f)));
+    }
+
+    [Fact]
+    public void A_car_drives_off_the_road_over_the_kerb_onto_the_pavement()
+    {
+        var layout = CityLayout.Current;
+        var road = layout.roads.First(r => !r.alongX && r.offset == -260f);
+        var park = layout.blocks.First(b => b.column == 1 && b.row == 1);
+        Assert.Equal(BlockKind.Park, park.kind);
+        // A line across the pavement clear of lamps and trees.
+        var z = Enumerable.Range(-110, 90).Select(v => (float)v).First(v =>
+            Physics.OverlapBox(new Vector3(park.area.xMin + 6f, 1.5f, v), new Vector3(8f, 1f, 1.8f), Quaternion.Identity, SRLayers.Building.mask).Length == 0);
+        var start = new Vector3(road.offset + 2f, 0.3f, z);
+        var car = DriveTestCar.Build(start, Quaternion.Euler(0f, 90f, 0f));
+        Frames(30);
+        var onRoad = car.transform.position.Y;
+        Host.Input.Hold(KeyCode.UpArrow);
+        Assert.True(Runtime.RunUntil(() => car.transform.position.X > park.inside.xMin + 4f, 900), $"the car stuck at {car.transform.position}");
+        Host.Input.ReleaseAll();
+        Frames(60);
+        Assert.InRange(car.transform.position.Y - onRoad, CityLayout.KerbHeight - 0.05f, CityLayout.KerbHeight + 0.05f);
+        Assert.InRange(MathF.Abs(car.transform.position.Z - z), 0f, 1.5f);
     }
 }
