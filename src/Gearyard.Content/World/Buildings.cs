@@ -23,7 +23,7 @@ internal static class Buildings
 
     /// <summary>
     /// A building front from a to b, <paramref name="floors"/> storeys of a style: the fronts texture wraps
-    /// every storey, so the wall is cut only into 12 m pieces along its length, the pattern stretched to a
+    /// every storey, so the wall is cut only into 24 m pieces along its length, the pattern stretched to a
     /// whole number of 3 m window bays; <paramref name="footShade"/> darkens it towards the foot.
     /// </summary>
     public static void Front(GeometryBuffer g, Vector3 a, Vector3 b, Vector3 outward, float height, float floors, FacadeStyle style, Color colour, float footShade = 1f)
@@ -35,11 +35,12 @@ internal static class Buildings
         // Half a texel in from each side of the style's column, so filtering stays in it.
         const float inset = 0.5f / (FacadePatterns.Columns * FacadePatterns.ColumnWidth);
         var u0 = (float)style / FacadePatterns.Columns;
-        for (var p = 0f; p < bays - 0.01f; p += 12f)
+        const float piece = FacadePatterns.ColumnMetres;
+        for (var p = 0f; p < bays - 0.01f; p += piece)
         {
-            var len = MathF.Min(12f, bays - p);
+            var len = MathF.Min(piece, bays - p);
             var s0 = a + metre * p; var s1 = a + metre * (p + len);
-            float ua = u0 + inset, ub = u0 + len / 12f / FacadePatterns.Columns - inset;
+            float ua = u0 + inset, ub = u0 + len / piece / FacadePatterns.Columns - inset;
             g.Quad(s0, s1, s1 + h, s0 + h, outward, foot, foot, colour, colour, new Vector2(ua, 0), new Vector2(ub, 0), new Vector2(ub, floors), new Vector2(ua, floors));
         }
     }
@@ -91,11 +92,10 @@ internal static class Buildings
         var off = new Vector3(((float)rng.NextDouble() - 0.5f) * r.width * 0.3f, 0, ((float)rng.NextDouble() - 0.5f) * r.depth * 0.3f);
         var room = CityPalette.Shade(CityPalette.Roof, 1.25f);
         Shapes.Box(g, c + off - new Vector3(w, 0, d) * 0.5f, c + off + new Vector3(w * 0.5f, 3f, d * 0.5f), room, CityPalette.Shade(room, 0.9f));
-        if (rng.NextDouble() < 0.5)
+        if (rng.NextDouble() < 0.3)
         {
             var tank = new Vector3(r.xMin + 3f, y, r.zMax - 3f);
-            Shapes.Cylinder(g, tank + Up * 1.2f, 1.4f, 2.4f, 7, new Color(0.62f, 0.5f, 0.4f), CityPalette.Shade(new Color(0.62f, 0.5f, 0.4f), 0.8f));
-            Shapes.Post(g, tank, 0.9f, 1.2f, 4, CityPalette.Metal);
+            Shapes.Cylinder(g, tank + Up * 0.6f, 1.4f, 2.6f, 6, new Color(0.62f, 0.5f, 0.4f), CityPalette.Shade(new Color(0.62f, 0.5f, 0.4f), 0.8f));
         }
     }
 

@@ -16,6 +16,9 @@ internal sealed class ChunkedGeometry
 
     public ChunkedGeometry(float size = ChunkSize) => this.size = size;
 
+    /// <summary>Side of its chunks, in metres.</summary>
+    public float chunkSize => size;
+
     public GeometryBuffer At(Vector3 where, CitySurface surface = CitySurface.Atlas)
     {
         var key = ((int)MathF.Floor(where.X / size), (int)MathF.Floor(where.Z / size), surface);

@@ -9,7 +9,7 @@ internal sealed class CityArea
     public readonly GameObject root;
     public readonly ChunkedGeometry geometry;
     /// <summary>Small things (lamps, street trees, bushes) on the detail layer, so cameras can leave them out beyond a distance.</summary>
-    public readonly ChunkedGeometry details = new();
+    public readonly ChunkedGeometry details = new(100f);
     public readonly CollisionMesh ground = new();
     public readonly ColliderSet solids = new();
 

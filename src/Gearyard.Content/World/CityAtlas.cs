@@ -20,13 +20,10 @@ internal static class CityAtlas
     private static int nextRow;
 
     public static readonly AtlasBand Plain = Band(16, 1f, (_, _) => Color.White);
-    /// <summary>Two lanes, 7 m across: edge lines and a dashed centre line; 3 m dashes, 12 m repeat.</summary>
-    public static readonly AtlasBand Road2 = Band(96, 12f, (u, v) => Line(v, 0.1f / 7f, 0.2f / 7f) || Line(v, 1f - 0.1f / 7f, 0.2f / 7f)
-        || (Line(v, 0.5f, 0.15f / 7f) && Dash(u, 0.5f, 2)) ? Paint : Asphalt);
-    /// <summary>Four lanes, 14 m across: edge lines, dashed lines between lanes and a double line in the middle.</summary>
-    public static readonly AtlasBand Road4 = Band(160, 12f, (u, v) => Line(v, 0.1f / 14f, 0.2f / 14f) || Line(v, 1f - 0.1f / 14f, 0.2f / 14f)
-        || Line(v, 0.5f - 0.15f / 14f, 0.14f / 14f) || Line(v, 0.5f + 0.15f / 14f, 0.14f / 14f)
-        || ((Line(v, 0.25f, 0.15f / 14f) || Line(v, 0.75f, 0.15f / 14f)) && Dash(u, 0.5f, 2)) ? Paint : Asphalt);
+    /// <summary>A road with one lane each way, 12 m kerb to kerb: shoulders with a bay tick every 6 m, edge lines, a dashed centre line; 12 m repeat.</summary>
+    public static readonly AtlasBand Road2 = Band(128, 12f, (u, v) => RoadPaint(u, v, 1) ? Paint : Asphalt);
+    /// <summary>A road with two lanes each way, 19 m kerb to kerb: as <see cref="Road2"/>, with dashed lines between the lanes and a double line in the middle.</summary>
+    public static readonly AtlasBand Road4 = Band(192, 12f, (u, v) => RoadPaint(u, v, 2) ? Paint : Asphalt);
     /// <summary>A zebra crossing 3 m deep; u runs across the road, half-metre stripes.</summary>
     public static readonly AtlasBand Zebra = Band(32, 8f, (u, v) => v > 0.08f && v < 0.92f && Dash(u, 0.5f, 8) ? Paint : Asphalt);
     /// <summary>Four bays a repeat, u along the row; v from the open end to the back line.</summary>
@@ -110,6 +107,26 @@ internal static class CityAtlas
         t.Apply();
         return t;
     }
+
+    /// <summary>Where a road's paint goes, v across from kerb to kerb and u along a 12 m repeat.</summary>
+    private static bool RoadPaint(float u, float v, int lanesPerDirection)
+    {
+        var lanes = lanesPerDirection * 2 * CityLayout.LaneWidth;
+        var width = lanes + 2 * CityLayout.Shoulder;
+        var x = v * width; // metres from the right-hand kerb
+        var inner = x - CityLayout.Shoulder;
+        if (inner < 0f || inner > lanes)
+            // A tick across the shoulder between two 6 m bays.
+            return Near(Frac(u * 2f), 0.06f / 6f);
+        if (MathF.Abs(inner - 0.1f) < 0.1f || MathF.Abs(inner - lanes + 0.1f) < 0.1f) return true;
+        var mid = lanes * 0.5f;
+        if (lanesPerDirection == 1) return MathF.Abs(inner - mid) < 0.075f && Dash(u, 0.5f, 2);
+        if (MathF.Abs(MathF.Abs(inner - mid) - 0.15f) < 0.07f) return true;
+        return MathF.Abs(MathF.Abs(inner - mid) - CityLayout.LaneWidth) < 0.075f && Dash(u, 0.5f, 2);
+    }
+
+    /// <summary>Within a half width of 0 on a wrapping 0..1 scale.</summary>
+    private static bool Near(float f, float halfWidth) => f < halfWidth || f > 1f - halfWidth;
 
     private static float Frac(float x) => x - MathF.Floor(x);
 

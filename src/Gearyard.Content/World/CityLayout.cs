@@ -78,8 +78,8 @@ public sealed class CityLayout
         BuildSegmentsAndLanes();
         LinkLanes();
         BuildBlocks();
-        BuildKerbBays();
         craneSite = BuildCraneSite();
+        BuildKerbBays();
         BuildHarbour();
         BuildAirfield();
         water = new CityZone("Water", new GroundRect(-1200f, -1500f, 1200f, flatArea.zMin).ToBounds(SeaFloor - 2f, WaterLevel + 0.3f));
@@ -265,7 +265,10 @@ public sealed class CityLayout
         block.entranceList.Add(new BlockEntrance(new Vector3(block.area.xMax, 0f, mid), 270f, aisle + 1f));
     }
 
-    /// <summary>Parallel bays on the shoulders beside blocks where people live and work, kept 12 m clear of every crossing.</summary>
+    /// <summary>
+    /// Parallel bays on both shoulders of every segment, 6 m each from 12 m past one zebra to 12 m short of
+    /// the next (the road's paint ticks every 6 m from the zebra's edge), but none across an entrance.
+    /// </summary>
     private void BuildKerbBays()
     {
         const float bay = 6f;
@@ -273,17 +276,15 @@ public sealed class CityLayout
         {
             var road = roadList[seg.road];
             var across = road.lanesPerDirection * LaneWidth + Shoulder * 0.5f;
+            var first = seg.start + (seg.hasZebraAtStart ? ZebraDepth : 0f) + 2f * bay;
+            var last = seg.end - (seg.hasZebraAtEnd ? ZebraDepth : 0f) - 2f * bay;
             foreach (var side in new[] { 1f, -1f })
             {
-                var beyond = road.PointAt((seg.start + seg.end) * 0.5f, side * (road.width * 0.5f + 2f));
-                var block = BlockAt(beyond);
-                if (block is null || block.kind is BlockKind.Park or BlockKind.Warehouses or BlockKind.TruckPark or BlockKind.ConstructionSite) continue;
                 var heading = side > 0 ? road.heading : road.heading + 180f;
-                var first = seg.start + ZebraDepth + 12f;
-                for (var a = first; a + bay <= seg.end - ZebraDepth - 12f; a += bay)
+                for (var a = first; a + bay <= last; a += bay)
                 {
                     var centre = road.PointAt(a + bay * 0.5f, side * across);
-                    if (block.entrances.Any(e => Vector3.Distance(e.position, centre) < e.width)) continue;
+                    if (blockList.Any(b => b.entrances.Any(e => Vector3.Distance(e.position, centre) < e.width * 0.5f + bay))) continue;
                     parkingList.Add(new ParkingSpot(centre, heading, new Vector2(Shoulder, bay), ParkingKind.Kerb));
                 }
             }

@@ -15,7 +15,7 @@ public sealed class CityViewCamera : Behaviour
     public float dragDegrees = 0.25f;
     public float groundClearance = 1.5f;
     /// <summary>Frames between two log lines of the frame rate.</summary>
-    public int logEvery = 300;
+    public int logEvery = 250;
 
     private float yaw, pitch;
     private int viewpoint;
@@ -64,8 +64,9 @@ public sealed class CityViewCamera : Behaviour
     private void Measure()
     {
         var ms = Time.unscaledDeltaTime * 1000.0;
-        if (Time.frameCount < 5 || ms <= 0) return;
         smoothedMs = Mathf.Lerp(smoothedMs, (float)ms, 0.05f);
+        // The first frames load the scene and prepare the drawing; they are not what the city costs.
+        if (Time.frameCount <= 10) return;
         frameSum += ms;
         worst = Math.Max(worst, ms);
         if (++frames < logEvery) return;

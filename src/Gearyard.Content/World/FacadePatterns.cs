@@ -47,11 +47,13 @@ internal static class FacadePatterns
 
     /// <summary>Columns of the fronts texture, in <see cref="FacadeStyle"/> order.</summary>
     public const int Columns = 4;
-    public const int ColumnWidth = 256;
+    public const int ColumnWidth = 512;
+    /// <summary>Metres of front one column holds: two repeats of its pattern.</summary>
+    public const float ColumnMetres = 24f;
 
     /// <summary>
-    /// The fronts texture: one repeat of each style side by side, 12 m of front by one storey each. It wraps
-    /// along v, so a wall takes as many storeys as it is high; along u a wall is cut into 12 m pieces.
+    /// The fronts texture: each style side by side, 24 m of front (two repeats) by one storey. It wraps along
+    /// v, so a wall takes as many storeys as it is high; along u a wall is cut into 24 m pieces.
     /// </summary>
     public static Texture2D Texture()
     {
@@ -61,7 +63,7 @@ internal static class FacadePatterns
         var px = t.RawPixels;
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
-                px[y * width + x] = patterns[x / ColumnWidth]((x % ColumnWidth + 0.5f) / ColumnWidth, (y + 0.5f) / height);
+                px[y * width + x] = patterns[x / ColumnWidth]((x % ColumnWidth + 0.5f) * 2f / ColumnWidth % 1f, (y + 0.5f) / height);
         t.Apply();
         return t;
     }

@@ -64,11 +64,10 @@ internal static class HarbourBuilder
         }
         for (var x = h.apron.xMin + 10f; x < h.apron.xMax; x += 22f)
         {
-            var p = new Vector3(x, 0.3f, z + 1.4f);
+            var p = new Vector3(x, 0f, z + 1.4f);
             var g = area.At(p);
-            Shapes.Cylinder(g, p - Up * 0.3f, 0.3f, 0.9f, 8, new Color(0.2f, 0.2f, 0.22f));
-            Shapes.Cylinder(g, p + Up * 0.6f, 0.42f, 0.12f, 8, new Color(0.2f, 0.2f, 0.22f));
-            area.solids.Box(p - new Vector3(0.3f, 0.3f, 0.3f), p + new Vector3(0.3f, 0.72f, 0.3f));
+            Shapes.Cylinder(g, p, 0.32f, 0.9f, 6, new Color(0.2f, 0.2f, 0.22f));
+            area.solids.Box(p - new Vector3(0.3f, 0f, 0.3f), p + new Vector3(0.3f, 0.9f, 0.3f));
             Shapes.Box(g, new Vector3(x - 0.8f, -2.4f, z - 0.5f), new Vector3(x + 0.8f, -0.3f, z), new Color(0.12f, 0.12f, 0.12f), new Color(0.12f, 0.12f, 0.12f));
         }
     }

@@ -31,7 +31,7 @@ internal static class Shapes
     /// </summary>
     public static void Mottled(ChunkedGeometry chunks, GroundRect r, float y, Color c, float variation, float cell)
     {
-        const float size = ChunkedGeometry.ChunkSize;
+        var size = chunks.chunkSize;
         for (var cx = MathF.Floor(r.xMin / size) * size; cx < r.xMax; cx += size)
             for (var cz = MathF.Floor(r.zMin / size) * size; cz < r.zMax; cz += size)
             {
