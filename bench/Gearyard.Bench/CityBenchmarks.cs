@@ -41,6 +41,10 @@ internal static class CityBenchmarks
             camera.nearClipPlane = 0.5f;
             CityWorld.ConfigureCamera(camera);
             var view = cam.AddComponent<CityViewCamera>();
+            var colliders = Stopwatch.StartNew();
+            Physics.SyncTransforms();
+            var triangles = EngineObject.FindObjectsOfType<MeshCollider>().Sum(m => m.triangles.Length / 3);
+            Measure.Report($"colliders into the physics world ({PhysicsWorld.Current.StaticColliderCount} static, {triangles} ground triangles)", colliders.Elapsed.TotalMilliseconds, "ms");
             var merge = Stopwatch.StartNew();
             RenderWorld.Current.staticBatching = true;
             RenderWorld.Current.Prepare();
@@ -48,6 +52,13 @@ internal static class CityBenchmarks
             var first = Stopwatch.StartNew();
             rt.RunFrame();
             Measure.Report("first frame drawn (meshes and textures uploaded, shaders made)", first.Elapsed.TotalMilliseconds, "ms");
+            // Once the renderer has its shaders, a fresh world costs its build, its merge and its uploads.
+            EngineObject.DestroyImmediate(GameObject.Find(CityWorld.RootName));
+            rt.RunFrame();
+            var again = Stopwatch.StartNew();
+            CityWorld.Build();
+            rt.RunFrame();
+            Measure.Report("the world built again and its first frame drawn", again.Elapsed.TotalMilliseconds, "ms");
             for (var v = 0; v < CityViewpoint.All.Length; v++)
             {
                 view.GoTo(v);
@@ -62,8 +73,8 @@ internal static class CityBenchmarks
                 times.Sort();
                 var seen = RenderWorld.Current.StaticBatches.Where(b => camera.CanSee(b.bounds, b.layer)).ToList();
                 var vertices = seen.Sum(b => b.mesh.vertexCount);
-                var triangles = seen.Sum(b => b.mesh.triangles.Length / 3);
-                Measure.Report($"{CityViewpoint.All[v].name}: {host.Stats.DrawCalls} draws, {vertices / 1000}k vertices, {triangles / 1000}k triangles",
+                var inView = seen.Sum(b => b.mesh.triangles.Length / 3);
+                Measure.Report($"{CityViewpoint.All[v].name}: {host.Stats.DrawCalls} draws, {vertices / 1000}k vertices, {inView / 1000}k triangles",
                     times[times.Count / 2], "ms/frame");
                 // On a busy machine the quickest tenth shows what the frame costs when the renderer's threads get the cores.
                 Measure.Report("  the quickest tenth of the frames", times[times.Count / 10], "ms/frame");

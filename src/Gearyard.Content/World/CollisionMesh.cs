@@ -1,47 +1,51 @@
 namespace Gearyard.Content.World;
 
-/// <summary>Triangles of a static mesh collider in world space: the ground of an area, its kerbs, quays and hills.</summary>
+/// <summary>
+/// Triangles of a static mesh collider in world space: the ground of an area, its kerbs, quays and hills.
+/// Rays hit a collider triangle only from its front, so each triangle faces the way it is given; and a ray
+/// straight down the edge two triangles share can slip between them, so each triangle reaches a centimetre
+/// past its edges and neighbours overlap.
+/// </summary>
 internal sealed class CollisionMesh
 {
+    private const float Overlap = 0.01f;
+    private static readonly Vector3 Up = Vector3.UnitY;
+
     private readonly List<Vector3> vertices = new();
     private readonly List<int> triangles = new();
 
     public int triangleCount => triangles.Count / 3;
 
-    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 facing)
     {
+        var n = Vector3.Cross(b - a, c - a);
+        if (n.LengthSquared() < 1e-10f) return;
+        if (Vector3.Dot(n, facing) < 0f) (b, c) = (c, b);
+        var centre = (a + b + c) / 3f;
+        Vector3 Grow(Vector3 p) => p + Vector3.Normalize(p - centre) * Overlap;
         var i = vertices.Count;
-        vertices.Add(a); vertices.Add(b); vertices.Add(c); vertices.Add(d);
+        vertices.Add(Grow(a)); vertices.Add(Grow(b)); vertices.Add(Grow(c));
         triangles.Add(i); triangles.Add(i + 1); triangles.Add(i + 2);
-        triangles.Add(i); triangles.Add(i + 2); triangles.Add(i + 3);
     }
 
-    /// <summary>A flat rectangle, split into pieces no larger than <paramref name="piece"/> so contacts stay precise.</summary>
-    public void Flat(GroundRect r, float y, float piece = 24f)
+    /// <summary>A quad from corners in order round it, facing along <paramref name="facing"/>.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 facing)
+    {
+        Triangle(a, b, c, facing);
+        Triangle(a, c, d, facing);
+    }
+
+    /// <summary>A flat rectangle facing up, split into pieces no larger than <paramref name="piece"/> so contacts stay precise.</summary>
+    public void Flat(GroundRect r, float y, float piece = 40f)
     {
         var nx = Math.Max(1, (int)MathF.Ceiling(r.width / piece)); var nz = Math.Max(1, (int)MathF.Ceiling(r.depth / piece));
-        var first = vertices.Count;
-        for (var j = 0; j <= nz; j++)
-            for (var i = 0; i <= nx; i++)
-                vertices.Add(new Vector3(r.xMin + r.width * i / nx, y, r.zMin + r.depth * j / nz));
         for (var j = 0; j < nz; j++)
             for (var i = 0; i < nx; i++)
             {
-                var a = first + j * (nx + 1) + i;
-                triangles.Add(a); triangles.Add(a + nx + 1); triangles.Add(a + 1);
-                triangles.Add(a + 1); triangles.Add(a + nx + 1); triangles.Add(a + nx + 2);
+                float x0 = r.xMin + r.width * i / nx, x1 = r.xMin + r.width * (i + 1) / nx;
+                float z0 = r.zMin + r.depth * j / nz, z1 = r.zMin + r.depth * (j + 1) / nz;
+                Quad(new(x0, y, z0), new(x1, y, z0), new(x1, y, z1), new(x0, y, z1), Up);
             }
-    }
-
-    /// <summary>A raised slab: its top and its four sides down to <paramref name="bottom"/>.</summary>
-    public void Slab(GroundRect r, float bottom, float top)
-    {
-        Flat(r, top);
-        Vector3 P(float x, float y, float z) => new(x, y, z);
-        Quad(P(r.xMin, bottom, r.zMin), P(r.xMax, bottom, r.zMin), P(r.xMax, top, r.zMin), P(r.xMin, top, r.zMin));
-        Quad(P(r.xMax, bottom, r.zMin), P(r.xMax, bottom, r.zMax), P(r.xMax, top, r.zMax), P(r.xMax, top, r.zMin));
-        Quad(P(r.xMax, bottom, r.zMax), P(r.xMin, bottom, r.zMax), P(r.xMin, top, r.zMax), P(r.xMax, top, r.zMax));
-        Quad(P(r.xMin, bottom, r.zMax), P(r.xMin, bottom, r.zMin), P(r.xMin, top, r.zMin), P(r.xMin, top, r.zMax));
     }
 
     /// <summary>A static mesh collider with these triangles on a new object under <paramref name="parent"/>.</summary>

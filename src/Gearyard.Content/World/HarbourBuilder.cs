@@ -46,14 +46,14 @@ internal static class HarbourBuilder
             var xe = MathF.Min(x1, x + 40f);
             var g = area.At(new Vector3((x + xe) * 0.5f, 0, z));
             g.Quad(new(x, bottom, z), new(xe, bottom, z), new(xe, 0f, z), new(x, 0f, z), -Vector3.UnitZ, wet, wet, wall, wall, uv, uv, uv, uv);
-            area.ground.Quad(new(x, bottom, z), new(xe, bottom, z), new(xe, 0f, z), new(x, 0f, z));
+            area.ground.Quad(new(x, bottom, z), new(xe, bottom, z), new(xe, 0f, z), new(x, 0f, z), -Vector3.UnitZ);
         }
         // Wings close the gap between the wall's ends and the slope beside them.
         foreach (var (a, b, c) in new[] { (new Vector3(x0 - 20f, 0, z), new Vector3(x0, 0, z), new Vector3(x0, bottom, z)), (new Vector3(x1, 0, z), new Vector3(x1 + 20f, 0, z), new Vector3(x1, bottom, z)) })
         {
             var g = area.At(a);
             g.Triangle(g.Vertex(a, -Vector3.UnitZ, uv, wall), g.Vertex(b, -Vector3.UnitZ, uv, wall), g.Vertex(c, -Vector3.UnitZ, uv, wet), -Vector3.UnitZ);
-            area.ground.Quad(a, b, c, c);
+            area.ground.Triangle(a, b, c, -Vector3.UnitZ);
         }
         var coping = new Color(0.95f, 0.8f, 0.2f);
         for (var x = h.apron.xMin; x < h.apron.xMax; x += 60f)

@@ -130,7 +130,7 @@ internal static class PavementBuilder
         {
             var h = Up * height;
             area.At((a + b) * 0.5f).PlainQuad(a, b, b + h, a + h, outward, CityPalette.Kerb);
-            area.ground.Quad(a, b, b + h, a + h);
+            area.ground.Quad(a, b, b + h, a + h, outward);
         }
         foreach (var t in tops) area.ground.Flat(t, height);
     }

@@ -65,6 +65,7 @@ internal static class TerrainBuilder
         for (var cz = Extent.zMin; cz < Extent.zMax; cz += size)
             for (var cx = Extent.xMin; cx < Extent.xMax; cx += size)
                 Chunk(layout, hills, cx, cz, per);
+        Collider(layout, hills);
         Woods(layout, hills);
         Lighthouse(hills, Island with { Y = Height(layout, Island.X, Island.Z) - 0.5f });
         foreach (var (x, z) in new[] { (-300f, 880f), (-20f, 930f), (280f, 870f), (760f, 300f) })
@@ -103,7 +104,51 @@ internal static class TerrainBuilder
                 }
                 g.Triangle(idx[0], idx[1], idx[2], Up);
                 g.Triangle(idx[0], idx[2], idx[3], Up);
-                hills.ground.Quad(p[0], p[1], p[2], p[3]);
+            }
+    }
+
+    /// <summary>Hills within this distance of the flat area get a collider as fine as the drawn ground; farther ones a coarser one.</summary>
+    private const float FineReach = 200f;
+
+    /// <summary>
+    /// The hills' ground collider: the drawn 20 m cells near the city, where machines drive, and 40 m cells
+    /// beyond, each edge that meets the fine part closed with a sliver so nothing falls through the seam.
+    /// </summary>
+    private static void Collider(CityLayout layout, CityArea hills)
+    {
+        const float coarse = Cell * 2f;
+        var f = layout.flatArea;
+        Vector3 P(float x, float z) => new(x, Height(layout, x, z), z);
+        bool Fine(float x0, float z0)
+        {
+            var dx = MathF.Max(0f, MathF.Max(f.xMin - (x0 + coarse), x0 - f.xMax));
+            var dz = MathF.Max(0f, MathF.Max(f.zMin - (z0 + coarse), z0 - f.zMax));
+            return MathF.Max(dx, dz) < FineReach;
+        }
+        bool Dry(params Vector3[] corners) => corners.Any(c => c.Y >= CityLayout.WaterLevel - 2.5f);
+        for (var z0 = Extent.zMin; z0 < Extent.zMax; z0 += coarse)
+            for (var x0 = Extent.xMin; x0 < Extent.xMax; x0 += coarse)
+            {
+                if (Fine(x0, z0))
+                {
+                    for (var j = 0; j < 2; j++)
+                        for (var i = 0; i < 2; i++)
+                        {
+                            float x = x0 + i * Cell, z = z0 + j * Cell;
+                            if (f.Contains(new Vector3(x + Cell * 0.5f, 0, z + Cell * 0.5f))) continue;
+                            var c = new[] { P(x, z), P(x + Cell, z), P(x + Cell, z + Cell), P(x, z + Cell) };
+                            if (Dry(c)) hills.ground.Quad(c[0], c[1], c[2], c[3], Up);
+                        }
+                    continue;
+                }
+                var q = new[] { P(x0, z0), P(x0 + coarse, z0), P(x0 + coarse, z0 + coarse), P(x0, z0 + coarse) };
+                var mids = new[] { P(x0 + Cell, z0), P(x0 + coarse, z0 + Cell), P(x0 + Cell, z0 + coarse), P(x0, z0 + Cell) };
+                if (!Dry(q.Concat(mids).Append(P(x0 + Cell, z0 + Cell)).ToArray())) continue;
+                hills.ground.Quad(q[0], q[1], q[2], q[3], Up);
+                // Neighbours below, right, above and left: where one is fine, its middle vertex opens a sliver.
+                var neighbours = new[] { (x0, z0 - coarse), (x0 + coarse, z0), (x0, z0 + coarse), (x0 - coarse, z0) };
+                for (var e = 0; e < 4; e++)
+                    if (Fine(neighbours[e].Item1, neighbours[e].Item2)) hills.ground.Triangle(q[e], mids[e], q[(e + 1) % 4], Up);
             }
     }
 

@@ -58,7 +58,7 @@ public class CityWorldTests : GameTest
     }
 
     [Fact]
-    public void Pavements_are_a_low_kerb_above_the_road_and_the_harbour_quay_drops_to_the_water()
+    public void Pavements_are_a_low_kerb_above_the_road_the_quay_drops_to_the_water_and_the_hills_are_ground()
     {
         var layout = CityLayout.Current;
         var block = layout.blocks.First(b => b.kind == BlockKind.Flats);
@@ -68,6 +68,10 @@ public class CityWorldTests : GameTest
         var quay = layout.harbour.quayStart + new Vector3(100f, 0, 0);
         Assert.Equal(0f, Below(quay + new Vector3(0, 0, 2f), GroundMask).point.Y, 3);
         Assert.True(Below(quay - new Vector3(0, 0, 3f), GroundMask).point.Y < layout.harbour.waterLevel - 4f, "no deep water off the quay");
+        // Hills on three sides, near the city and far out, and the ground along a seam of the collider's pieces.
+        foreach (var p in new[] { new Vector3(-700f, 0, 100f), new Vector3(0, 0, 820f), new Vector3(900f, 0, -100f), new Vector3(-1100f, 0, 900f) })
+            Assert.True(Below(p, GroundMask).point.Y > 5f, $"no hill at {p}");
+        Assert.Equal(0f, Below(new Vector3(layout.flatArea.xMin + 40f, 0, layout.flatArea.zMin + 40f), GroundMask).point.Y, 3);
     }
 
     [Fact]
