@@ -158,11 +158,11 @@ internal static class BlockBuilder
         foreach (var p in paved) Shapes.Flat(area.At(p), p, Raised, CityPalette.Paving);
         foreach (var g in GroundCover.Remainder(i, paved)) Shapes.Mottled(area.geometry, g, Raised, CityPalette.Grass, 0.08f, 14f);
         Fountain(area, c with { Y = Raised }, 4.5f);
-        for (var k = 0; k < 34; k++)
+        for (var k = 0; k < 56; k++)
         {
             var p = new Vector3(Range(rng, i.xMin + 3f, i.xMax - 3f), Raised, Range(rng, i.zMin + 3f, i.zMax - 3f));
             if (MathF.Abs(p.X - c.X) < 6f || MathF.Abs(p.Z - c.Z) < 6f) continue;
-            if (rng.NextDouble() < 0.35) StreetFurniture.Pine(area, p, (float)rng.NextDouble(), true);
+            if (rng.NextDouble() < 0.35) StreetFurniture.Pine(area, p, (float)rng.NextDouble());
             else StreetFurniture.Tree(area, p, (float)rng.NextDouble());
         }
         for (var k = 0; k < 12; k++)
@@ -186,7 +186,7 @@ internal static class BlockBuilder
         Shapes.Box(g, m + new Vector3(-4, 0, -4), m + new Vector3(4, 0.6f, 4), stone, stone);
         Shapes.Box(g, m + new Vector3(-2.5f, 0.6f, -2.5f), m + new Vector3(2.5f, 1.4f, 2.5f), stone, stone);
         Shapes.Box(g, m + new Vector3(-1, 1.4f, -1), m + new Vector3(1, 14f, 1), stone, stone);
-        Shapes.Cone(g, m + new Vector3(0, 14f, 0), 1.42f, 2.2f, 4, stone, stone);
+        Shapes.Cone(g, m + new Vector3(0, 14f, 0), MathF.Sqrt(2f), 2.2f, 4, stone, stone, MathF.PI * 0.25f);
         area.solids.Box(m + new Vector3(-4, 0, -4), m + new Vector3(4, 14f, 4));
         for (var k = 0; k < 8; k++)
         {

@@ -50,7 +50,7 @@ internal static class CityAtlas
     /// <summary>Sign texts: white letters on a dark blue board, or white paint on the runway.</summary>
     public static readonly string[] Labels =
     {
-        "GEARYARD", "HANGAR 1", "PORT OF GEARYARD", "CITY BANK", "HOTEL", "CAFE", "MARKET", "SITE OFFICE", "GEARYARD AIRFIELD",
+        "HANGAR 1", "PORT OF GEARYARD", "CITY BANK", "HOTEL", "CAFE", "MARKET", "SITE OFFICE", "GEARYARD AIRFIELD",
     };
     public static readonly string[] RunwayNumbers = { "09", "27" };
 

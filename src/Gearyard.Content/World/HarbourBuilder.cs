@@ -204,7 +204,7 @@ internal static class HarbourBuilder
         {
             var p = new Vector3(ground.xMin + 6f + (float)rng.NextDouble() * (ground.width - 12f), 0, walk.zMax + 4f + (float)rng.NextDouble() * (ground.depth - 12f));
             if (Vector3.Distance(p, new Vector3(420f, 0, -300f)) < 22f) continue;
-            if (rng.NextDouble() < 0.3) StreetFurniture.Pine(area, p, (float)rng.NextDouble(), true);
+            if (rng.NextDouble() < 0.3) StreetFurniture.Pine(area, p, (float)rng.NextDouble());
             else StreetFurniture.Tree(area, p, (float)rng.NextDouble());
         }
         BigWheel(area, new Vector3(420f, 0f, -300f));

@@ -128,15 +128,15 @@ internal static class Shapes
         g.Triangle(m, prev, first, Up);
     }
 
-    /// <summary>An upright cone from its base to its tip.</summary>
-    public static void Cone(GeometryBuffer g, Vector3 baseCentre, float radius, float height, int sides, Color c, Color tipColour)
+    /// <summary>An upright faceted cone from its base to its tip; <paramref name="turn"/> (radians) turns its corners about the vertical.</summary>
+    public static void Cone(GeometryBuffer g, Vector3 baseCentre, float radius, float height, int sides, Color c, Color tipColour, float turn = 0f)
     {
         var uv = CityAtlas.PlainUv;
         var tip = baseCentre + Up * height;
         var slope = radius / MathF.Max(0.01f, height);
         for (var i = 0; i < sides; i++)
         {
-            float a0 = i * MathF.Tau / sides, a1 = (i + 1) * MathF.Tau / sides, am = (a0 + a1) * 0.5f;
+            float a0 = turn + i * MathF.Tau / sides, a1 = turn + (i + 1) * MathF.Tau / sides, am = (a0 + a1) * 0.5f;
             Vector3 D(float a) => new(MathF.Sin(a), 0, MathF.Cos(a));
             Vector3 N(float a) => Vector3.Normalize(new Vector3(MathF.Sin(a), slope, MathF.Cos(a)));
             var b0 = g.Vertex(baseCentre + D(a0) * radius, N(a0), uv, c);

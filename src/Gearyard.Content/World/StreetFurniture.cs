@@ -22,31 +22,27 @@ internal static class StreetFurniture
     }
 
     /// <summary>A round-crowned tree; <paramref name="variety"/> (0..1) picks its size and green.</summary>
-    public static void Tree(CityArea area, Vector3 foot, float variety, bool solid = true, bool detail = true)
+    public static void Tree(CityArea area, Vector3 foot, float variety)
     {
-        var g = detail ? area.Detail(foot) : area.At(foot);
+        var g = area.Detail(foot);
         var size = 0.85f + variety * 0.4f;
         var trunk = 2.2f * size;
         Shapes.Post(g, foot, 0.19f, trunk + 0.8f, 3, CityPalette.Trunk);
         var green = Color.Lerp(CityPalette.Leaves, new Color(0.45f, 0.68f, 0.28f), variety);
         Shapes.Ball(g, foot + new Vector3(0, trunk + 1.9f * size, 0), new Vector3(2.1f, 2.3f, 2.1f) * size, green, 6, 3);
-        if (solid) area.solids.Box(foot + new Vector3(-0.2f, 0f, -0.2f), foot + new Vector3(0.2f, trunk, 0.2f));
+        area.solids.Box(foot + new Vector3(-0.2f, 0f, -0.2f), foot + new Vector3(0.2f, trunk, 0.2f));
     }
 
-    /// <summary>A conifer: a smooth cone on a short trunk, with a second cone on top when <paramref name="tall"/>.</summary>
-    public static void Pine(CityArea area, Vector3 foot, float variety, bool solid = false, bool tall = true, bool detail = true)
+    /// <summary>A conifer for parks: two smooth cones on a short trunk.</summary>
+    public static void Pine(CityArea area, Vector3 foot, float variety)
     {
-        var g = detail ? area.Detail(foot) : area.At(foot);
+        var g = area.Detail(foot);
         var s = 0.8f + variety * 0.7f;
         Shapes.Post(g, foot - Up * 0.5f, 0.22f, 1.9f * s, 3, CityPalette.Trunk);
         var green = Color.Lerp(CityPalette.Pine, new Color(0.28f, 0.52f, 0.3f), variety);
-        if (tall)
-        {
-            Shapes.Spire(g, foot + new Vector3(0, 1.2f * s, 0), 2.6f * s, 4.2f * s, 6, CityPalette.Shade(green, 0.85f), green);
-            Shapes.Spire(g, foot + new Vector3(0, 3.6f * s, 0), 1.9f * s, 3.8f * s, 6, green, CityPalette.Shade(green, 1.1f));
-        }
-        else Shapes.Spire(g, foot + new Vector3(0, 1.1f * s, 0), 2.5f * s, 6.8f * s, 6, CityPalette.Shade(green, 0.85f), CityPalette.Shade(green, 1.1f));
-        if (solid) area.solids.Box(foot + new Vector3(-0.25f, 0f, -0.25f), foot + new Vector3(0.25f, 3f * s, 0.25f));
+        Shapes.Spire(g, foot + new Vector3(0, 1.2f * s, 0), 2.6f * s, 4.2f * s, 6, CityPalette.Shade(green, 0.85f), green);
+        Shapes.Spire(g, foot + new Vector3(0, 3.6f * s, 0), 1.9f * s, 3.8f * s, 6, green, CityPalette.Shade(green, 1.1f));
+        area.solids.Box(foot + new Vector3(-0.25f, 0f, -0.25f), foot + new Vector3(0.25f, 3f * s, 0.25f));
     }
 
     /// <summary>A low round bush.</summary>
