@@ -19,5 +19,6 @@ public static class GameContent
         DriveTestScene.Register();
         ShowroomScene.Register();
         UiContent.Register();
+        Garage.GarageContent.Register();
     }
 }
