@@ -20,5 +20,6 @@ public static class GameContent
         ShowroomScene.Register();
         UiContent.Register();
         Garage.GarageContent.Register();
+        TransitionTemplates.Register();
     }
 }
