@@ -1,0 +1,7 @@
+namespace Gearyard.Game;
+
+/// <summary>The tyre carousel's data: the shown car's tyres.</summary>
+public class WheelItemControl : ItemCarouselControl
+{
+    protected override List<ItemRecord> ItemsOf(CarRecord car) => car.wheel_list;
+}
