@@ -127,7 +127,9 @@ public class SnapScroller : Behaviour, IEndDragHandler
             var n = _ScrollSize > 0 ? value / _ScrollSize : 0f;
             if (Horizontal) _scrollRect.horizontalNormalizedPosition = n;
             else _scrollRect.verticalNormalizedPosition = 1f - n;
-            _refreshActive = true;
+            // The view reports its moves only late in the frame; the cells follow at once, as they would
+            // were the move reported as it happens.
+            _RefreshActive();
         }
     }
 
@@ -326,6 +328,8 @@ public class SnapScroller : Behaviour, IEndDragHandler
         if (_scrollRect == null) return;
         if (Horizontal) _scrollRect.horizontalNormalizedPosition = scrollPositionFactor;
         else _scrollRect.verticalNormalizedPosition = 1f - scrollPositionFactor;
+        // As a reported move would: a loop put at its very start comes back into its middle copy.
+        _RefreshActive();
     }
 
     public void RefreshActiveCellViews()
