@@ -19,6 +19,7 @@ public static class GameContent
         DriveTestScene.Register();
         ShowroomScene.Register();
         UiContent.Register();
+        TransitionTemplates.Register();
         Garage.GarageContent.Register();
     }
 

@@ -32,6 +32,8 @@ try
 {
     Log.Info($"Gearyard {Application.version} starting; data folder {runtimeOptions.DataDirectory}");
     GameContent.Register();
+    // Our scenes build in a moment; a short simulated load lets the loading screen's bar fill visibly.
+    SceneManager.SimulatedLoadFrames = 40;
 
     var first = SceneManager.GetBuildSceneName(0) ?? "";
     if (options.Scene is { } wanted)

@@ -4,8 +4,8 @@ namespace Gearyard.Content;
 public sealed class ChaseCamera : Behaviour
 {
     public Transform? target;
-    public float distance = 7f;
-    public float height = 2.6f;
+    public float distance = 6.5f;
+    public float height = 2.1f;
     public float lookHeight = 1f;
     public float follow = 4f;
 

@@ -1,8 +1,8 @@
 namespace Gearyard.Content;
 
 /// <summary>
-/// The drive test's car: a 1350 kg rear-driven saloon. The body's shell and cabin collide; the chassis,
-/// wheel models and lamps are empty objects for the visuals to hang on.
+/// The drive test's car: a 1350 kg rear-driven saloon. The body's shell and cabin collide; the drawn shell,
+/// cabin and lamps hang on the chassis, which leans, and the wheel models follow their wheels.
 /// </summary>
 internal static class DriveTestCar
 {
@@ -27,10 +27,16 @@ internal static class DriveTestCar
         var body = root.AddComponent<Rigidbody>();
         body.mass = 1350f;
         body.centerOfMass = new Vector3(0f, 0.45f, 0.15f);
+        body.interpolation = RigidbodyInterpolation.Interpolate;
 
-        Child(root.transform, "Chassis", Vector3.Zero);
-        Child(root.transform, "Brake Lamps", new Vector3(0f, 0.85f, -2.15f)).SetActive(false);
-        Child(root.transform, "Reverse Lamps", new Vector3(0f, 0.7f, -2.15f)).SetActive(false);
+        var chassis = Child(root.transform, "Chassis", Vector3.Zero).transform;
+        var brake = Child(chassis, "Brake Lamps", new Vector3(0f, 0.85f, -2.15f));
+        DriveTestCarModel.Lamps(brake.transform, new Color(1f, 0.1f, 0.06f), 0.34f, 0.12f, 0.62f);
+        brake.SetActive(false);
+        var reverse = Child(chassis, "Reverse Lamps", new Vector3(0f, 0.7f, -2.15f));
+        DriveTestCarModel.Lamps(reverse.transform, new Color(1f, 1f, 0.96f), 0.16f, 0.08f, 0.35f);
+        reverse.SetActive(false);
+        var models = new List<Transform>();
 
         foreach (var (name, x, z) in Wheels)
         {
@@ -43,7 +49,9 @@ internal static class DriveTestCar
             wheel.forceAppPointDistance = 0.1f;
             var model = Child(root.transform, name + " Model", w.transform.localPosition);
             model.AddComponent<WheelModelFollower>().wheel = wheel;
+            models.Add(model.transform);
         }
+        DriveTestCarModel.Dress(root.transform, chassis, models);
 
         var car = root.AddComponent<WheeledPhysics>();
         car.maxspeed = 160f;

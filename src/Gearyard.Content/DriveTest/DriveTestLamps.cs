@@ -9,8 +9,8 @@ public sealed class DriveTestLamps : Behaviour
     protected override void Start()
     {
         car = GetComponent<WheeledPhysics>();
-        var b = transform.Find("Brake Lamps");
-        var r = transform.Find("Reverse Lamps");
+        var b = Lamp("Brake Lamps");
+        var r = Lamp("Reverse Lamps");
         if (b != null) brake = b.gameObject;
         if (r != null) reverse = r.gameObject;
     }
@@ -20,6 +20,13 @@ public sealed class DriveTestLamps : Behaviour
         if (car == null) return;
         Set(brake, car.brakeInput > 0.05f || car.handbrakeInput > 0.1f);
         Set(reverse, car.direction < 0);
+    }
+
+    /// <summary>A lamp on the leaning chassis, or straight under the car.</summary>
+    private Transform? Lamp(string lampName)
+    {
+        var onChassis = transform.Find("Chassis/" + lampName);
+        return onChassis != null ? onChassis : transform.Find(lampName);
     }
 
     private static void Set(GameObject? lamp, bool on)

@@ -6,7 +6,7 @@ namespace Gearyard.Content.Interface;
 /// <summary>
 /// The interface framework at work (--scene UiFramework): the sample panels on the stack with their tweens,
 /// both dialogs, the message box and the rating prompt, named tweens by id, the sound switches and the scene
-/// switcher. Escape opens the exit dialog, as in every scene.
+/// switcher; its "Animations" button opens the animation page. Escape opens the exit dialog, as in every scene.
 /// </summary>
 public static class UiFrameworkScene
 {
@@ -29,7 +29,7 @@ public static class UiFrameworkScene
         var window = Ui.Canvas("FWindow", 100);
         window.gameObject.AddComponent<FinalPosition>().positionType = PositionType.FWindow;
 
-        Tools();
+        Tools(AnimationPage.Build());
     }
 
     /// <summary>Three badges that grow in and out together, by the tween id "Badges".</summary>
@@ -56,7 +56,7 @@ public static class UiFrameworkScene
         }
     }
 
-    private static void Tools()
+    private static void Tools(AnimationPageDriver animations)
     {
         var canvas = Ui.Canvas("Tools", 10);
         var driver = canvas.gameObject.AddComponent<UiFrameworkDriver>();
@@ -91,6 +91,7 @@ public static class UiFrameworkScene
         var rate = Tool(panel, "Rate us", 24, y);
         var rateButton = rate.gameObject.AddComponent<RatemeButton>();
         rate.gameObject.AddComponent<PointerEvents>().onUp.AddPersistent(rateButton, r => r.OnPointerUp());
+        Tool(panel, "Animations", 196, y).onClick.AddPersistent(animations, a => a.TogglePage());
         y += 56;
 
         driver.answerText = Ui.Text(panel, "", UiTextStyle.Small, TextAnchor.MiddleLeft);

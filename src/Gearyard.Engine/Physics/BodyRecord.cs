@@ -41,6 +41,12 @@ internal sealed class BodyRecord
     public float quietTime;
     /// <summary>The wheels' motor and brake torques when it was put to sleep.</summary>
     public float controlsAtSleep;
+    /// <summary>The frame's poses before and after the last step, which an interpolating body is drawn between.</summary>
+    public Vector3 previousPosition, stepPosition;
+    public Quaternion previousRotation = Quaternion.Identity, stepRotation = Quaternion.Identity;
+    public bool hasStepPose;
+    /// <summary>The transform shows a pose between steps (and <see cref="syncedPosition"/> is that pose).</summary>
+    public bool showingBetween;
 
     public BodyRecord(PhysicsWorld world, RigidBody body, Rigidbody? owner, Transform frame)
     {
@@ -89,6 +95,15 @@ internal sealed class BodyRecord
         syncedPosition = pos;
         syncedRotation = rot;
         return true;
+    }
+
+    /// <summary>The frame was put where it is now outside the steps: that is the step pose, with nothing to move between.</summary>
+    public void StepPoseIsHere()
+    {
+        previousPosition = stepPosition = syncedPosition;
+        previousRotation = stepRotation = syncedRotation;
+        hasStepPose = true;
+        showingBetween = false;
     }
 
     /// <summary>Point velocity of the body at a world point.</summary>

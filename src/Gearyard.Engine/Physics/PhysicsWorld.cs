@@ -3,6 +3,7 @@ using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Gearyard.Engine.Rendering;
 
 namespace Gearyard.Engine.Physics;
 
@@ -10,7 +11,8 @@ namespace Gearyard.Engine.Physics;
 /// The physics of one runtime on the Jitter2 solver. Each fixed step it matches bodies with their transforms
 /// (kinematic bodies and static colliders follow theirs, teleported dynamic bodies jump), applies the forces
 /// of the step, wheels and joint springs, steps the solver, writes dynamic bodies back to their transforms,
-/// and then reports trigger overlaps and collisions.
+/// and then reports trigger overlaps and collisions. Between steps it draws interpolating bodies between their
+/// last two step poses, and it finds the ground under projectors for the renderer.
 /// </summary>
 public sealed class PhysicsWorld : EngineSystem
 {
@@ -51,6 +53,9 @@ public sealed class PhysicsWorld : EngineSystem
         collisions = new CollisionTracker(this);
         filter = new ContactFilter(this);
         onBeginCollide = OnBeginCollide;
+        // Blob shadows and light pools land on whatever collider is under them; a probe set before is kept.
+        var render = RenderWorld.Current;
+        render.groundProbe ??= GroundUnder;
         // A body that falls asleep is at rest: it wakes with no speed left over from before.
         Solver.IslandDeactivated += island =>
         {
@@ -492,16 +497,107 @@ public sealed class PhysicsWorld : EngineSystem
         {
             r.velocityBefore = r.Body.Velocity;
             r.angularBefore = r.Body.AngularVelocity;
+            if (Interpolates(r))
+            {
+                // Matched with the transform just now: the pose the transform has before the step.
+                r.previousPosition = r.syncedPosition;
+                r.previousRotation = r.syncedRotation;
+            }
         }
         try { Solver.Step(dt, MultiThreaded); }
         catch (Exception e) { Log.Exception(e); }
         WriteBack();
+        foreach (var r in Bodies)
+            if (Interpolates(r))
+            {
+                r.stepPosition = r.syncedPosition;
+                r.stepRotation = r.syncedRotation;
+                r.hasStepPose = true;
+            }
         triggers.Update();
         collisions.Update();
         foreach (var r in Bodies) r.moved = false;
         foreach (var r in Statics) r.moved = false;
         triggers.Dispatch();
         collisions.Dispatch();
+        // The frame's last step: Update and drawing see interpolating bodies between this step and the one before.
+        if (!StepDue()) ShowBetweenSteps();
+    }
+
+    // ---------------------------------------------------------------- interpolation
+
+    private static bool Interpolates(BodyRecord r) => r.IsDynamic && r.Owner!.interpolation == RigidbodyInterpolation.Interpolate;
+
+    /// <summary>Whether the frame loop runs another fixed step before this frame's Update.</summary>
+    private static bool StepDue()
+    {
+        var t = EngineRuntime.Current.TimeData;
+        return t.fixedTime + t.fixedDeltaTime <= t.time + 1e-7;
+    }
+
+    /// <summary>Before the frame's steps the transforms go back to the step poses; in a frame without a step they move on between them.</summary>
+    public override void EarlyUpdate()
+    {
+        if (disposed) return;
+        if (StepDue())
+        {
+            foreach (var r in Bodies) ShowStepPose(r);
+        }
+        else ShowBetweenSteps();
+    }
+
+    /// <summary>
+    /// Puts each interpolating body's transform where the frame's time falls between its last two step poses.
+    /// A transform the game moved since it was last placed keeps its place: the next step takes it as a teleport.
+    /// </summary>
+    private void ShowBetweenSteps()
+    {
+        var t = EngineRuntime.Current.TimeData;
+        var alpha = (float)Math.Clamp((t.time - t.fixedTime) / t.fixedDeltaTime, 0.0, 1.0);
+        foreach (var r in Bodies)
+        {
+            if (!r.hasStepPose || !Interpolates(r)) continue;
+            var frame = r.Frame;
+            if (frame.position != r.syncedPosition || frame.rotation != r.syncedRotation) { r.showingBetween = false; continue; }
+            // At rest there is nothing between the poses.
+            if (!r.showingBetween && r.previousPosition == r.stepPosition && r.previousRotation == r.stepRotation) continue;
+            frame.rotation = Quaternion.Slerp(r.previousRotation, r.stepRotation, alpha);
+            frame.position = Vector3.Lerp(r.previousPosition, r.stepPosition, alpha);
+            r.syncedPosition = frame.position;
+            r.syncedRotation = frame.rotation;
+            r.showingBetween = true;
+        }
+    }
+
+    /// <summary>Puts a body's transform back on its last step pose, unless the game has moved it since it was drawn between steps.</summary>
+    internal void ShowStepPose(BodyRecord r)
+    {
+        if (!r.showingBetween) return;
+        r.showingBetween = false;
+        var frame = r.Frame;
+        if (frame.position != r.syncedPosition || frame.rotation != r.syncedRotation) return;
+        frame.rotation = r.stepRotation;
+        frame.position = r.stepPosition;
+        r.syncedPosition = frame.position;
+        r.syncedRotation = frame.rotation;
+    }
+
+    // ---------------------------------------------------------------- the ground under projectors
+
+    /// <summary>The first solid collider along the projector's ray, looking past the body the projector moves with.</summary>
+    private Vector3? GroundUnder(Projector projector, Vector3 origin, Vector3 direction, float maxDistance)
+    {
+        if (disposed) return null;
+        Jitter2.Dynamics.RigidBody? own = null;
+        for (var t = projector.transform; t is not null; t = t.parent)
+        {
+            var rb = t.gameObject.GetComponent<Rigidbody>();
+            if (rb is null) continue;
+            if (rb.record is not null) own = rb.record.Body;
+            break;
+        }
+        return Queries.Raycast(origin, direction, maxDistance, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore, own, out var hit)
+            ? hit.point : null;
     }
 
     /// <summary>Matches bodies and static colliders with their transforms before a step or a query.</summary>

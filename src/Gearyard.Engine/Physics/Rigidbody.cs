@@ -20,6 +20,8 @@ public sealed class Rigidbody : Component
     [SerializeField] internal Vector3 comValue;
     [SerializeField] internal bool comSet;
 
+    [SerializeField] private RigidbodyInterpolation interpolationMode;
+
     /// <summary>Spin is held below this many radians per second.</summary>
     public float maxAngularVelocity = 7f;
 
@@ -72,6 +74,22 @@ public sealed class Rigidbody : Component
         set { constraintFlags = value; ApplySettings(); }
     }
 
+    /// <summary>
+    /// With <see cref="RigidbodyInterpolation.Interpolate"/>, a dynamic body's transform shows a pose between the
+    /// last two steps in the frames between them, while <see cref="position"/>, <see cref="rotation"/> and the
+    /// fixed updates see the pose of the last step.
+    /// </summary>
+    public RigidbodyInterpolation interpolation
+    {
+        get => interpolationMode;
+        set
+        {
+            if (interpolationMode == value) return;
+            interpolationMode = value;
+            if (value == RigidbodyInterpolation.None && record is not null) record.World.ShowStepPose(record);
+        }
+    }
+
     /// <summary>A kinematic body is moved by its transform, not by forces.</summary>
     public bool isKinematic
     {
@@ -84,14 +102,16 @@ public sealed class Rigidbody : Component
             if (b is null) return;
             moveTarget = null;
             turnTarget = null;
+            record!.World.ShowStepPose(record);
             b.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             // Whatever speed the transform gave it, a body let go starts at rest.
             b.Velocity = JVector.Zero;
             b.AngularVelocity = JVector.Zero;
-            record!.World.ApplyMass(record);
+            record.World.ApplyMass(record);
             record.syncedPosition = transform.position;
             record.syncedRotation = transform.rotation;
             record.PlaceBody(record.syncedPosition, record.syncedRotation);
+            record.StepPoseIsHere();
             b.SetActivationState(true);
         }
     }
@@ -206,6 +226,7 @@ public sealed class Rigidbody : Component
         record.syncedPosition = transform.position;
         record.syncedRotation = transform.rotation;
         record.PlaceBody(record.syncedPosition, record.syncedRotation);
+        record.StepPoseIsHere();
         record.Body.SetActivationState(true);
     }
 

@@ -64,7 +64,7 @@ public class Projector : Behaviour
     private Vector3? FindGround(Vector3 origin, Vector3 dir)
     {
         var probe = RenderWorld.Current.groundProbe;
-        if (probe is not null) return probe(origin, dir, farClipPlane);
+        if (probe is not null) return probe(this, origin, dir, farClipPlane);
         var parent = transform.parent;
         if (parent is null) return null;
         if (Time.frameCount - renderersFrame > 30)

@@ -34,10 +34,11 @@ public sealed class RenderWorld : EngineSystem
     public RenderWorld() => batcher = new StaticBatcher { fallback = defaultMaterial };
 
     /// <summary>
-    /// Finds the ground for projectors: from a point along a direction within a distance, the point hit, or
-    /// null. Physics sets it to a ray cast; without it projectors use the lowest point of their parent's parts.
+    /// Finds the ground for a projector: from a point along a direction within a distance, the point hit, or
+    /// null. The projector asking comes first, so the probe can look past the machine it hangs on. Physics
+    /// sets it to a ray cast; without it projectors use the lowest point of their parent's parts.
     /// </summary>
-    public Func<Vector3, Vector3, float, Vector3?>? groundProbe;
+    public Func<Projector, Vector3, Vector3, float, Vector3?>? groundProbe;
 
     /// <summary>Merge static renderers into batches; the desktop backend switches it on, headless runs leave it off.</summary>
     public bool staticBatching { get; set; }

@@ -2,7 +2,7 @@ using Oskun.Widget;
 
 namespace Gearyard.Game;
 
-/// <summary>The on-screen back button: pops the stack, or goes back to the title when the stack is empty.</summary>
+/// <summary>The on-screen back button: pops the stack, or fades back to the title when the stack is empty.</summary>
 public class MainBackButton : Behaviour
 {
     public Button? backButton;
@@ -32,6 +32,6 @@ public class MainBackButton : Behaviour
         NotificationCenter.DefaultCenter.PostNotification(this, NotificationNames.SetAllUnchoosed);
     }
 
-    /// <summary>Leaves for the back scene.</summary>
-    protected virtual void GoBack() => SceneManager.LoadScene(backSceneName);
+    /// <summary>Fades straight to the back scene.</summary>
+    protected virtual void GoBack() => ChangeScene.StartChange(backSceneName, 2);
 }

@@ -38,10 +38,10 @@ public class ProjectorTests : EngineTest
     public void GroundProbeWinsAndAMissMeansNoDecal()
     {
         var (_, p) = Machine(Vector3.Zero);
-        RenderWorld.Current.groundProbe = (origin, dir, max) => origin + dir * 4.5f;
+        RenderWorld.Current.groundProbe = (_, origin, dir, max) => origin + dir * 4.5f;
         Assert.True(p.TryGetDecal(out var c, out _, out _));
         Assert.Equal(0.5f + p.lift, c.Y, 3);
-        RenderWorld.Current.groundProbe = (_, _, _) => null;
+        RenderWorld.Current.groundProbe = (_, _, _, _) => null;
         Assert.False(p.TryGetDecal(out _, out _, out _));
     }
 
