@@ -25,5 +25,6 @@ public static class GarageScene
         var window = Ui.Canvas("FWindow", 100);
         window.gameObject.AddComponent<FinalPosition>().positionType = PositionType.FWindow;
         garage.gameObject.AddComponent<BGMStayCtrl>().MusicName = "Garage";
+        new GameObject(nameof(GarageMain)).AddComponent<GarageMain>();
     }
 }

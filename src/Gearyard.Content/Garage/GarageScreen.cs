@@ -205,14 +205,16 @@ internal static class GarageScreen
         var price = Ui.PriceBadge(buttons, "0", 130);
         ((RectTransform)price.transform.parent!).Place(UiAnchor.BottomLeft, 186, 32, 130, 40);
         garage.upDateNeedMoney = price;
-        var video = GarageLook.Button(buttons, "Video: free level", UiButtonStyle.Secondary, UiAnchor.BottomRight, 24, 22, 230, 60);
+        var video = GarageLook.Button(buttons, "Video: free level", UiButtonStyle.Secondary, UiAnchor.BottomRight, 24, 22, 250, 60);
         video.onClick.AddPersistent(garage, g => g.OnFullUpdate());
     }
 
     /// <summary>The paint and tyre unlock pop-up: the question, the price, buy and video.</summary>
     private static void UnlockPopUp(RectTransform root)
     {
-        var pop = Ui.Panel(root, 560, 132, "WatchAdToUnlockItem").Place(UiAnchor.Bottom, -70, 262, 560, 132);
+        // The pop-up puts itself at the centre of its slot when it opens.
+        var slot = Ui.Rect("UnlockPopUpSlot", root).Place(UiAnchor.Bottom, -70, 262, 560, 132);
+        var pop = Ui.Panel(slot, 560, 132, "WatchAdToUnlockItem");
         var item = pop.gameObject.AddComponent<WatchAdToUnlockItem>();
         GarageLook.Pop(pop.gameObject, WatchAdToUnlockItem.TweenName);
         item.info = GarageLook.Label(pop, "", UiTextStyle.Body, 22, 12, 460, 32);

@@ -113,6 +113,7 @@ public class Garage : SDKComponent
     {
         UITween.SetTweenHide("CarLock");
         isnowPageLock = false;
+        CityScene.CheckCityScene();
         Bind(paintButton, PaintClick);
         Bind(wheelButton, WheelClick);
         Bind(upgredeButton, UpgradeClick);

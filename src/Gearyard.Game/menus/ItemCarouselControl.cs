@@ -12,6 +12,9 @@ public abstract class ItemCarouselControl : Behaviour, ISnapScrollerDelegate
     /// <summary>The items of the car this carousel shows.</summary>
     protected abstract List<ItemRecord> ItemsOf(CarRecord car);
 
+    /// <summary>The item the car wears now.</summary>
+    protected abstract ItemRecord AppliedOf(CarRecord car);
+
     protected override void Start()
     {
         if (scroller == null) return;
@@ -23,7 +26,9 @@ public abstract class ItemCarouselControl : Behaviour, ISnapScrollerDelegate
     {
         _data = new SmallList<ItemRecord>();
         Fill();
-        if (scroller != null) scroller.ReloadData(0);
+        if (scroller == null) return;
+        scroller.ReloadData(0);
+        CentreApplied();
     }
 
     /// <summary>Refills from the shown car; <paramref name="reloadData"/> lays the list out again from the start.</summary>
@@ -35,8 +40,28 @@ public abstract class ItemCarouselControl : Behaviour, ISnapScrollerDelegate
             Fill();
         }
         if (scroller == null) return;
-        if (reloadData) scroller.ReloadData(0);
+        if (reloadData)
+        {
+            scroller.ReloadData(0);
+            CentreApplied();
+        }
         scroller.RefreshActiveCellViews();
+    }
+
+    /// <summary>Sets the carousel at once so that item <paramref name="i"/> is centred.</summary>
+    public void JumpTo(int i)
+    {
+        if (_data is null || _data.Count == 0 || scroller == null) return;
+        scroller.JumpToDataIndex(i + _data.Count - 2, 0, 0, true, SnapScroller.TweenType.immediate, 0, null);
+    }
+
+    /// <summary>A list laid out afresh starts on the item the car wears.</summary>
+    private void CentreApplied()
+    {
+        if (garage == null || garage.cars.Count == 0) return;
+        var car = garage.GetNowCar();
+        var applied = AppliedOf(car).Key;
+        JumpTo(Math.Max(0, ItemsOf(car).FindIndex(item => item.Key == applied)));
     }
 
     private void Fill()

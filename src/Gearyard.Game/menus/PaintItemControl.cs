@@ -4,4 +4,6 @@ namespace Gearyard.Game;
 public class PaintItemControl : ItemCarouselControl
 {
     protected override List<ItemRecord> ItemsOf(CarRecord car) => car.paint_list;
+
+    protected override ItemRecord AppliedOf(CarRecord car) => car.nowpaint;
 }

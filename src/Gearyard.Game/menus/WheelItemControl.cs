@@ -4,4 +4,6 @@ namespace Gearyard.Game;
 public class WheelItemControl : ItemCarouselControl
 {
     protected override List<ItemRecord> ItemsOf(CarRecord car) => car.wheel_list;
+
+    protected override ItemRecord AppliedOf(CarRecord car) => car.nowwheel;
 }

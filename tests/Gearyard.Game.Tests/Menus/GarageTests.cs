@@ -81,8 +81,7 @@ public class GarageTests : GarageTest
         Garage.OnModePlay();
         Assert.Equal("Truck1", User.nowcar);
         Assert.Equal("Truck1", GameDataExtensions.TryGetCustom<ModeDataRecord>("Mode3")!.nowCar.Key);
-        Frames(2);
-        Assert.Equal("ingame", SceneManager.GetActiveScene().name);
+        RunUntilScene("ingame");
     }
 
     [Fact]
@@ -117,6 +116,39 @@ public class GarageTests : GarageTest
         Assert.NotEqual(wheel._data.Key, Saved(key).nowwheel.Key);
         Garage.OnModePlay();
         Assert.Equal(Saved(key).nowwheel.Key, Saved(key).oldwheel.Key);
+    }
+
+    [Fact]
+    public void A_video_upgrade_raises_one_level_and_a_car_at_level_5_asks_for_no_video()
+    {
+        ReadyAds();
+        OpenGarage();
+        var car = Garage.GetNowCar();
+        Garage.OnFullUpdate();
+        PlayOutVideo(() => Saved(car.Key).nowLevel == 1);
+        car.nowLevel = 5;
+        WaitUntil(() => RewardVideo.Ready && Ads.Showing == Gearyard.Engine.Services.AdShowKind.None, "the next video");
+        Garage.OnFullUpdate();
+        Frames(3);
+        Assert.Equal(Gearyard.Engine.Services.AdShowKind.None, Ads.Showing);
+        Assert.Equal(5, Saved(car.Key).nowLevel);
+    }
+
+    [Fact]
+    public void A_tyre_the_carousel_stops_on_is_shown_on_the_car()
+    {
+        OpenGarage();
+        var key = Garage.GetNowCar().Key;
+        Garage.WheelClick();
+        Frames(30);
+        var view = GameObject.Find("Tyres")!.transform.Find("View")!;
+        var cell = 100f * 1.2f * Screen.height / 720f;
+        Drag(Centre(view), new Vector2(-cell, 0), steps: 20, hold: 40);
+        Frames(40);
+        var wheel2 = Saved(key).wheel_list[1];
+        Assert.Equal(wheel2.Key, Saved(key).oldwheel.Key);
+        Assert.Equal("Do you wanna unlock this tyre?", WatchAdToUnlockItem.sington!.info!.text);
+        Assert.Equal(NumberText.Show(wheel2.money), WatchAdToUnlockItem.sington.itembuyText!.text);
     }
 
     [Fact]
