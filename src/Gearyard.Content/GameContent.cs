@@ -12,14 +12,21 @@ public static class GameContent
         CatalogTables.Register();
         GameDataContent.Register();
         foreach (var name in BuildScenes)
-            SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));
+            SceneManager.AddBuildScene(name, SceneBuilder(name));
         ServicesContent.Register();
         Audio.GameAudio.Register();
         UiShowroom.UiShowroom.Register();
         DriveTestScene.Register();
         ShowroomScene.Register();
         UiContent.Register();
-        Garage.GarageContent.Register();
         TransitionTemplates.Register();
+        Garage.GarageContent.Register();
     }
+
+    /// <summary>The builder of a build scene: its own where the game has one, else the stand-in card.</summary>
+    private static Action<Scene> SceneBuilder(string name) => name switch
+    {
+        Garage.GarageScene.Name => Garage.GarageScene.Build,
+        _ => PlaceholderScenes.Build,
+    };
 }

@@ -9,6 +9,11 @@ public static class GarageContent
     public static void Register()
     {
         GarageIcons.Register();
+        ShowModels.Register();
+        CarouselBuilder.Register();
+        UiPanels.Register(WidgetName.TopBar, TopBarBuilder.Path, TopBarBuilder.Build, pooled: true);
+        UiPanels.Register(WidgetName.DailyPanle, DailyPanelBuilder.Path, DailyPanelBuilder.Build);
         UiPanels.Register(WidgetName.ShopPanle, ShopPanelBuilder.Path, ShopPanelBuilder.Build);
+        UiPanels.Register(WidgetName.SettingPanel, SettingPanelBuilder.Path, SettingPanelBuilder.Build);
     }
 }

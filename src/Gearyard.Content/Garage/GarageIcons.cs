@@ -120,7 +120,7 @@ public static class GarageIcons
                 Wheels(p, 12, 28, 56, 130);
                 break;
         }
-        return p.ToSprite(name);
+        return p.ToSprite(name, 200f);
     }
 
     private static void Wheels(P p, float r, params float[] xs)
@@ -145,6 +145,14 @@ public static class GarageIcons
     {
         new(0.78f, 0.8f, 0.84f), new(0.25f, 0.26f, 0.3f), new(0.9f, 0.72f, 0.25f), new(0.82f, 0.2f, 0.16f), new(0.22f, 0.42f, 0.82f),
     };
+
+    /// <summary>The rim colour of a tyre by its icon name ("Wheel1".."Wheel5"); the show models' rims take it too.</summary>
+    public static Color RimColour(string icon)
+    {
+        var digits = new string(icon.Where(char.IsDigit).ToArray());
+        return int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n >= 1 && n <= RimColours.Length
+            ? RimColours[n - 1] : RimColours[0];
+    }
 
     private static Sprite Wheel(int n)
     {
@@ -187,7 +195,7 @@ public static class GarageIcons
         p.Paint(q => P.Ring(q, c, 30, 3), rim);
         p.Paint(q => P.Circle(q, c, 8), rim);
         p.Paint(q => P.Circle(q, c, 3.5f), deep);
-        return p.ToSprite("Wheel" + n);
+        return p.ToSprite("Wheel" + n, 150f);
     }
 
     private static void Spokes(P p, Vector2 c, int count, float length, float width, Color colour, float turn = 0)
@@ -221,7 +229,7 @@ public static class GarageIcons
         p.Paint(q => P.Circle(q, c, 38), new Color(0.78f, 0.78f, 0.78f));
         p.Paint(q => P.Circle(q, c + new Vector2(-2, 3), 33), new Color(0.9f, 0.9f, 0.9f));
         p.Paint(q => Ellipse(q, c + new Vector2(-14, 16), 11, 7), Color.White);
-        return p.ToSprite("PaintSwatch");
+        return p.ToSprite("PaintSwatch", 150f);
     }
 
     private static Sprite CoinIcon()

@@ -77,4 +77,54 @@ internal static class GarageLook
         b.rectTransform.Place(anchor, x, y, w, h);
         return b;
     }
+
+    /// <summary>
+    /// A tab button with its chosen look (a yellow rim, "SelectedImage") and its red point ("RedPoint"), w×h,
+    /// showing a caption or an icon.
+    /// </summary>
+    public static ThreeStateButton TabButton(Transform parent, string caption, Sprite? icon, float w, float h)
+    {
+        var b = icon is null ? Ui.Button(parent, caption, UiButtonStyle.Quiet, w, h) : Ui.IconButton(parent, icon, UiButtonStyle.Quiet, h);
+        var selected = Ui.Fill("SelectedImage", b.transform, -3);
+        Ui.Sliced(selected, UiSprites.RoundedOutline(Ui.ButtonRadius + 3, 4), UiPalette.Primary).raycastTarget = false;
+        selected.gameObject.SetActive(false);
+        var red = Ui.Rect("RedPoint", b.transform).Place(UiAnchor.TopRight, -6, -6, 20, 20);
+        var dot = red.gameObject.AddComponent<Image>();
+        dot.sprite = UiSprites.Disc();
+        dot.color = UiPalette.Danger;
+        dot.raycastTarget = false;
+        red.gameObject.SetActive(false);
+        var tab = b.gameObject.AddComponent<ThreeStateButton>();
+        tab._button = b;
+        tab.redPoint = dot;
+        tab.selectedObj = selected.gameObject;
+        return tab;
+    }
+
+    /// <summary>A red dot for a badge, at the top right of its parent, hidden at first.</summary>
+    public static GameObject Badge(Transform parent)
+    {
+        var rt = Ui.Rect("Badge", parent).Place(UiAnchor.TopRight, -4, -4, 18, 18);
+        var dot = rt.gameObject.AddComponent<Image>();
+        dot.sprite = UiSprites.Disc();
+        dot.color = UiPalette.Danger;
+        dot.raycastTarget = false;
+        rt.gameObject.SetActive(false);
+        return rt.gameObject;
+    }
+
+    /// <summary>A slider that only shows a value: a fill over a track, no handle, not touchable.</summary>
+    public static Slider Meter(Transform parent, string name, float w, float h, Color fill, bool withTrack)
+    {
+        var rt = Ui.Rect(name, parent).Size(w, h);
+        if (withTrack) Ui.Sliced(rt, UiSprites.Rounded(Math.Max(2, (int)(h / 2) - 1)), UiPalette.Well).raycastTarget = false;
+        var area = Ui.Fill("Fill Area", rt, 2);
+        var fillRt = Ui.Fill("Fill", area);
+        Ui.Sliced(fillRt, UiSprites.Rounded(Math.Max(2, (int)(h / 2) - 3)), fill).raycastTarget = false;
+        var s = rt.gameObject.AddComponent<Slider>();
+        s.fillRect = fillRt;
+        s.interactable = false;
+        s.value = 0;
+        return s;
+    }
 }

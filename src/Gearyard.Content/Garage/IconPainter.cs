@@ -36,11 +36,12 @@ internal sealed class IconPainter
         return this;
     }
 
-    public Sprite ToSprite(string name)
+    /// <summary>The picture as a sprite; more pixels per unit than 100 draw it finer at a smaller native size.</summary>
+    public Sprite ToSprite(string name, float pixelsPerUnit = 100f)
     {
         texture.Apply();
         texture.name = name;
-        var s = Sprite.FromTexture(texture);
+        var s = Sprite.Create(texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f), pixelsPerUnit);
         s.name = name;
         return s;
     }

@@ -53,6 +53,38 @@ public abstract class MenuTest : ServicesTest
     /// <summary>Runs until the stand-in ad has played out and paid whoever asked.</summary>
     protected void PlayOutVideo(Func<bool> paid) => WaitUntil(paid, "the video paid its reward", 600);
 
+    /// <summary>Presses and releases the left button over the rectangle's centre.</summary>
+    protected void Click(Component target)
+    {
+        var p = Centre(target);
+        Host.Input.MouseDown(p);
+        Frames(1);
+        Host.Input.MouseUp(p);
+        Frames(1);
+    }
+
+    protected static Vector2 Centre(Component target)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)target.transform).GetWorldCorners(corners);
+        return new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
+    }
+
+    /// <summary>Drags the mouse from a point by an offset in screen pixels over a number of frames, then lets go.</summary>
+    protected void Drag(Vector2 from, Vector2 by, int steps = 12, int hold = 2)
+    {
+        Host.Input.MouseDown(from);
+        Frames(1);
+        for (var i = 1; i <= steps; i++)
+        {
+            Host.Input.MoveMouse(from + by * (i / (float)steps));
+            Frames(1);
+        }
+        Frames(hold);
+        Host.Input.MouseUp(from + by);
+        Frames(1);
+    }
+
     protected static string? OpenDialogText => InfoWindowsCtrl.sington is { } d && d.info != null ? d.info.text : null;
 
     protected static Text MakeText(Transform parent, string name = "Text")

@@ -30,11 +30,10 @@ public class WatchADsToSkipLevelTests : MenuTest
         var userLevel = User.nowlevel;
 
         Assert.False(skip.SuccessSkipLevel());
-        Frames(2);
+        RunUntilScene("Cover");
 
         Assert.Equal(40, GameDataExtensions.TryGetCustom<ModeDataRecord>("Mode1")!.nowlevel);
         Assert.Equal(userLevel, User.nowlevel);
         Assert.False(Preferences.HasKey("_isunlcok"));
-        Assert.Equal("Cover", SceneManager.GetActiveScene().name);
     }
 }
