@@ -20,6 +20,7 @@ public class Cover : SDKComponent
         SetFreeModeButton(freeModeLockInfo != null ? freeModeLockInfo.FreeModelock() : FreeModeLockInfo.Locked());
         UITween.ShowTween(CoverTween);
         Main.Sington().GetUserData();
+        CityScene.CheckCityScene();
     }
 
     public void OnProMode()

@@ -11,6 +11,12 @@ internal static class GarageRoute
 {
     public static void Play(Component caller)
     {
+        var garage = Garage.single;
+        if (garage is not null)
+        {
+            garage.OnModePlay();
+            return;
+        }
         Log.Warning("There is no garage in this scene; the mode is played without saving the shown car.", caller);
         if (Main.Sington().nowMode == Cover.CareerMode) OpenCareerGrid();
         else LoadLevel();
