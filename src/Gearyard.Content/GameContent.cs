@@ -21,12 +21,14 @@ public static class GameContent
         UiContent.Register();
         TransitionTemplates.Register();
         Garage.GarageContent.Register();
+        Menus.MenuContent.Register();
     }
 
     /// <summary>The builder of a build scene: its own where the game has one, else the stand-in card.</summary>
     private static Action<Scene> SceneBuilder(string name) => name switch
     {
         Garage.GarageScene.Name => Garage.GarageScene.Build,
+        Menus.CoverScene.Name => Menus.CoverScene.Build,
         _ => PlaceholderScenes.Build,
     };
 }

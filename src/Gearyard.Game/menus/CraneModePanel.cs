@@ -20,6 +20,8 @@ public class CraneModePanel : ModePanelBase
     public Text? introInfo;
     public Button? leftButton;
     public Button? rightButton;
+    /// <summary>Shown while the mode is for sale (its price and buy button).</summary>
+    public GameObject? lockObj;
     public List<CraneModeIcon> icons = new();
 
     protected override void Start()
@@ -50,7 +52,7 @@ public class CraneModePanel : ModePanelBase
     public void UpdateData(ModeDataRecord modeData)
     {
         if (modeNameText != null) modeNameText.text = modeData.modeName_Show;
-        isLock = !modeData.isunlcok;
+        SetLock(!modeData.isunlcok);
         price = modeData.money;
         if (priceText != null) priceText.text = modeData.money.ToString(CultureInfo.InvariantCulture);
     }
@@ -65,10 +67,14 @@ public class CraneModePanel : ModePanelBase
 
     public void BuyModeYes()
     {
-        if (ModeDiamondPurchase.Buy(this, price)) isLock = false;
+        if (ModeDiamondPurchase.Buy(this, price)) SetLock(false);
     }
 
-    public void SetLock(bool setLock) => isLock = setLock;
+    public void SetLock(bool setLock)
+    {
+        isLock = setLock;
+        UnlockTypePanel.ToggleOjectActive(lockObj, setLock);
+    }
 
     /// <summary>On to the next page; at the last page the left arrow goes dark.</summary>
     public void OnLeft()

@@ -65,6 +65,7 @@ public class CraneMode_Pro : ModePanelBase, ILevelGrid
             icon.level = record.levelNumber;
             if (icon.levelText != null) icon.levelText.text = record.levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
             icon.levelData = record;
+            SetSprite(icon.bgImage, "Icon/CareerModeLevelIcon/" + record.viewPath);
             icon.SetPrice(record.unlockMoney);
             icon.ShowStars(record.nowStars);
         }

@@ -5,8 +5,8 @@ namespace Gearyard.Game;
 /// <summary>Base of the mode panels and their buttons and icons: the "grey" look of a locked picture and the way to the shop.</summary>
 public class ModePanelBase : Widget
 {
-    /// <summary>The tint of a locked picture.</summary>
-    public static readonly Color GrayTint = new(0f, 1f, 1f, 1f);
+    /// <summary>The tint of a locked picture: a dark grey, as the name says.</summary>
+    public static readonly Color GrayTint = new(0.42f, 0.44f, 0.48f, 1f);
 
     public virtual void SetGray(Image? image, bool isGray)
     {

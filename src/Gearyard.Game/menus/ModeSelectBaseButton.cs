@@ -87,6 +87,14 @@ public class ModeSelectBaseButton : Behaviour
 
     public void PurchaseRewardEvent() { }
 
+    /// <summary>The entry's own button: its row chooses it.</summary>
+    public void OnChoose()
+    {
+        var row = GetComponentInParent<ModeSelect>();
+        if (row != null) row.OnModeSelect(this);
+        else Log.Error("The mode entry " + modeName + " is in no mode row.", this);
+    }
+
     public virtual void RefreshModeData() { }
 
     /// <summary>A scene through the loading scene; a scene the build lacks gives the title instead.</summary>
