@@ -7,7 +7,7 @@ namespace Gearyard.Game.Tests.Ui;
 /// <summary>
 /// A stage for the interface framework: a canvas tagged "Parent" with a panel stack, and probe panels under
 /// these ids: TopBar (pooled), DailyPanle (not pooled), AchievementPanel (dialog), ModesPanel (pooled dialog),
-/// ShopPanle (not pooled, no tween). LevelSelectPanel has no row.
+/// ShopPanle (not pooled, no tween). LevelSelectPanel, CareerModePanel and CraneModePanel have no rows.
 /// </summary>
 public abstract class UiTest : GameTest
 {
@@ -25,6 +25,8 @@ public abstract class UiTest : GameTest
         Row(WidgetName.AchievementPanel, "Test/Probe", dialog: true);
         Row(WidgetName.ModesPanel, "Test/Probe", pooled: true, dialog: true);
         Row(WidgetName.ShopPanle, "Test/ProbeNoTween");
+        // These ids stand for panels without a row here: the game's own rows for them are taken out.
+        WidgetRows.Database.GetDatabase().RemoveAll(r => r.Id is WidgetName.LevelSelectPanel or WidgetName.CareerModePanel or WidgetName.CraneModePanel);
         SceneManager.AddExtraScene(Stage, _ => BuildStage());
     }
 
