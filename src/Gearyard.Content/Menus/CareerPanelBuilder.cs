@@ -32,6 +32,8 @@ internal static class CareerPanelBuilder
         icon.levelText = MenuLook.Label(pictureRt, "", UiTextStyle.Title, UiAnchor.Center, 0, 0, 120, 60);
         var stars = Ui.Rect("Stars", rt).Place(UiAnchor.Bottom, 0, 12, 116, 36);
         icon.starImage = Ui.Sliced(stars, UiSprites.Rounded(8), Color.Clear);
+        // Unearned stars stay as dim outlines under the lit ones.
+        Ui.Stars(stars, 0, 3, 36);
         icon.Stars = Ui.Stars(stars, 3, 3, 36).Select(s => (Image?)s).ToArray();
         var locked = Ui.Fill("Locked", rt);
         Ui.Sliced(locked, UiSprites.Rounded(14), UiPalette.Well.WithAlpha(0.55f)).raycastTarget = false;

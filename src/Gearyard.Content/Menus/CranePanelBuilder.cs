@@ -29,12 +29,10 @@ internal static class CranePanelBuilder
         w.leftButton = Arrow(panel, UiSprites.ArrowLeft(), UiAnchor.Right, 180);
         w.leftButton.onClick.AddPersistent(w, p => p.OnLeft());
 
-        var locked = Ui.Rect("Locked", panel).Place(UiAnchor.Bottom, 0, 24, 700, 72);
-        var unlock = Ui.Button(locked, "Unlock the free mode", UiButtonStyle.Primary, 360, 68);
-        unlock.rectTransform.Place(UiAnchor.Right, 0, 0, 360, 68);
+        var locked = Ui.Fill("Locked", panel);
+        var (unlock, price) = MenuLook.DiamondBuy(locked, "Unlock the free mode", UiAnchor.BottomRight, 230, 24, 360, 68);
         unlock.onClick.AddPersistent(w, p => p.OnClick());
-        w.priceText = MenuLook.DiamondBadge(locked, "0", 120);
-        MenuLook.Root(w.priceText).Place(UiAnchor.Right, 380, 0, 120, 40);
+        w.priceText = price;
         w.lockObj = locked.gameObject;
         return w.gameObject;
     }

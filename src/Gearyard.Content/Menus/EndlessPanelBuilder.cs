@@ -26,11 +26,9 @@ internal static class EndlessPanelBuilder
         // Locked: the unlock button with its price and the lock over the picture; unlocked: the play button.
         var locked = Ui.Fill("Locked", panel);
         Ui.LockBadge(locked, 72).rectTransform.Place(UiAnchor.TopLeft, 36 + 164, 90 + 76, 72, 72);
-        var unlock = Ui.Button(locked, "Unlock", UiButtonStyle.Primary, 300, 72);
-        unlock.rectTransform.Place(UiAnchor.BottomRight, 30, 34, 300, 72);
+        var (unlock, price) = MenuLook.DiamondBuy(locked, "Unlock", UiAnchor.BottomRight, 30, 34, 300, 72);
         unlock.onClick.AddPersistent(w, m => m.OnClick());
-        w.priceText = MenuLook.DiamondBadge(locked, "0", 120);
-        MenuLook.Root(w.priceText).Place(UiAnchor.BottomRight, 350, 50, 120, 40);
+        w.priceText = price;
         w.lockObj = locked.gameObject;
 
         var play = Ui.Button(panel, "Play", UiButtonStyle.Primary, 300, 72);

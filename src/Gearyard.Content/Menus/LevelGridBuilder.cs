@@ -46,7 +46,7 @@ internal static class LevelGridBuilder
         var need = MenuLook.Label(box, "45", UiTextStyle.Heading, UiAnchor.TopLeft, 140, 6, 60, 34, TextAnchor.MiddleLeft);
         info.nowStarNumber = new Text?[] { have };
         info.destStarNumber = new Text?[] { need };
-        MenuLook.Label(box, "stars open the free mode", UiTextStyle.Small, UiAnchor.TopLeft, 200, 12, 200, 24, TextAnchor.MiddleLeft);
+        MenuLook.Label(box, "stars open the free mode", UiTextStyle.Small, UiAnchor.TopLeft, 200, 12, 230, 24, TextAnchor.MiddleLeft).horizontalOverflow = HorizontalWrapMode.Overflow;
 
         var track = Ui.Rect("Track", box).Place(UiAnchor.BottomLeft, 60, 12, 350, 12);
         Ui.Sliced(track, UiSprites.Rounded(5), UiPalette.Well).raycastTarget = false;
@@ -122,12 +122,7 @@ internal static class LevelGridBuilder
         offer.unlockTypePanel = widget;
         MenuLook.Label(offerRt, "Unlock every level", UiTextStyle.Body, UiAnchor.Right, 206, 0, 220, 40, TextAnchor.MiddleRight);
 
-        var coin = Ui.Button(offerRt, "", UiButtonStyle.Primary, 190, 60);
-        coin.rectTransform.Place(UiAnchor.Right, 0, 0, 190, 60);
-        coin.onClick.AddPersistent(widget, u => u.UnLockByCashBuy());
-        widget.coinPriceText = Ui.PriceBadge(coin.transform.Find("Face")!, "0", 150);
-        MenuLook.Root(widget.coinPriceText).Place(UiAnchor.Center, 0, 0, 150, 40);
-        widget.coinUnlockRoot = coin.gameObject;
+        MenuLook.CoinWay(offerRt, widget, UiAnchor.Right, 190, 60);
         w.unlockAllLevels = offer;
     }
 }

@@ -101,6 +101,28 @@ internal static class MenuLook
         return new Grid(viewport, content, maker, pager, dots);
     }
 
+    /// <summary>The unlock widget's coin way: a button showing the price, which takes the coins.</summary>
+    public static Button CoinWay(RectTransform parent, UnlockTypePanel widget, UiAnchor anchor, float w, float h)
+    {
+        var coin = Ui.Button(parent, "", UiButtonStyle.Primary, w, h);
+        coin.rectTransform.Place(anchor, 0, 0, w, h);
+        coin.onClick.AddPersistent(widget, u => u.UnLockByCashBuy());
+        widget.coinPriceText = Ui.PriceBadge(coin.transform.Find("Face")!, "0", 150);
+        Root(widget.coinPriceText).Place(UiAnchor.Center, 0, 0, 150, 40);
+        widget.coinUnlockRoot = coin.gameObject;
+        return coin;
+    }
+
+    /// <summary>A buy button at the bottom right of <paramref name="parent"/> (inset by x, y) with its diamond price to its left.</summary>
+    public static (Button buy, Text price) DiamondBuy(RectTransform parent, string caption, UiAnchor anchor, float x, float y, float w, float h)
+    {
+        var buy = Ui.Button(parent, caption, UiButtonStyle.Primary, w, h);
+        buy.rectTransform.Place(anchor, x, y, w, h);
+        var price = DiamondBadge(parent, "0", 120);
+        Root(price).Place(anchor, x + w + 20, y + (h - 40) / 2, 120, 40);
+        return (buy, price);
+    }
+
     /// <summary>A picture image filling the rectangle.</summary>
     public static Image Picture(RectTransform rt, Sprite? sprite = null)
     {

@@ -6,7 +6,7 @@ namespace Gearyard.Content.Menus;
 
 /// <summary>
 /// "MenusShow": the garage's mode strip and buttons that open each mode panel, over a plain backdrop with a
-/// panel stack. "MenusShow.Modes", ".Career", ".Crane", ".Endless" open one panel at start. Not in the build.
+/// panel stack. "MenusShow.Modes", ".Career", ".CareerPanel", ".Crane", ".Endless" open one panel at start. Not in the build.
 /// </summary>
 public static class MenusShowScene
 {
@@ -17,6 +17,7 @@ public static class MenusShowScene
         ("", WidgetName.None),
         (".Modes", WidgetName.ModesPanel),
         (".Career", WidgetName.LevelSelectPanel),
+        (".CareerPanel", WidgetName.CareerModePanel),
         (".Crane", WidgetName.CraneModePanel),
         (".Endless", WidgetName.EndlessModePanel),
     };

@@ -66,12 +66,7 @@ public static class ModeSelectStrip
         var ways = Ui.Rect("Ways", line).Place(UiAnchor.Right, 14, 0, 320, 60);
         widget.unlockTypesRoot = ways.gameObject;
         entry.lockStateItems.Add(ways.gameObject);
-        var coin = Ui.Button(ways, "", UiButtonStyle.Primary, 180, 58);
-        coin.rectTransform.Place(UiAnchor.Left, 0, 0, 180, 58);
-        coin.onClick.AddPersistent(widget, u => u.UnLockByCashBuy());
-        widget.coinPriceText = Ui.PriceBadge(coin.transform.Find("Face")!, "0", 150);
-        MenuLook.Root(widget.coinPriceText).Place(UiAnchor.Center, 0, 0, 150, 40);
-        widget.coinUnlockRoot = coin.gameObject;
+        MenuLook.CoinWay(ways, widget, UiAnchor.Left, 180, 58);
         var video = Ui.Button(ways, "Video", UiButtonStyle.Secondary, 128, 58);
         video.rectTransform.Place(UiAnchor.Right, 0, 0, 128, 58);
         video.onClick.AddPersistent(widget, u => u.UnLockByWatchAd());
