@@ -147,34 +147,24 @@ internal static class GarageScreen
 
     private static void Banners(RectTransform root, GarageCtrl garage)
     {
-        var car = Banner(root, "BuyCarBanner", GarageStage.CarView);
-        var carScroller = CarouselBuilder.Carousel(car, "Cars");
-        var carControl = carScroller.gameObject.AddComponent<BuyCarControl>();
-        carControl.scroller = carScroller;
-        carControl.cellViewTemplate = CarouselBuilder.Template<BuyCarItemView>(CarouselBuilder.CarCellPath);
-        carControl.garage = garage;
-        garage.buyCarScroller = carScroller;
-        garage.CarControl = carControl;
+        garage.buyCarScroller = CarouselBuilder.Carousel(Banner(root, "BuyCarBanner", GarageStage.CarView), "Cars");
+        garage.CarControl = Feed<BuyCarControl, CarRecord>(garage.buyCarScroller, garage, CarouselBuilder.CarCellPath);
+        var paints = CarouselBuilder.Carousel(Banner(root, "PaintBanner", GarageStage.PaintView), "Paints");
+        garage.paintControl = Feed<PaintItemControl, ItemRecord>(paints, garage, CarouselBuilder.PaintCellPath);
+        garage.wheelScroller = CarouselBuilder.Carousel(Banner(root, "WheelBanner", GarageStage.WheelView), "Tyres");
+        garage.wheelControl = Feed<WheelItemControl, ItemRecord>(garage.wheelScroller, garage, CarouselBuilder.WheelCellPath);
+        UpgradePanel(Banner(root, "UpgardeBanner", GarageStage.UpgradeView), garage);
+    }
 
-        var paint = Banner(root, "PaintBanner", GarageStage.PaintView);
-        var paintScroller = CarouselBuilder.Carousel(paint, "Paints");
-        var paintControl = paintScroller.gameObject.AddComponent<PaintItemControl>();
-        paintControl.scroller = paintScroller;
-        paintControl.cellViewTemplate = CarouselBuilder.Template<CarItemsView>(CarouselBuilder.PaintCellPath);
-        paintControl.garage = garage;
-        garage.paintControl = paintControl;
-
-        var wheel = Banner(root, "WheelBanner", GarageStage.WheelView);
-        var wheelScroller = CarouselBuilder.Carousel(wheel, "Tyres");
-        var wheelControl = wheelScroller.gameObject.AddComponent<WheelItemControl>();
-        wheelControl.scroller = wheelScroller;
-        wheelControl.cellViewTemplate = CarouselBuilder.Template<CarItemsView>(CarouselBuilder.WheelCellPath);
-        wheelControl.garage = garage;
-        garage.wheelScroller = wheelScroller;
-        garage.wheelControl = wheelControl;
-
-        var upgrade = Banner(root, "UpgardeBanner", GarageStage.UpgradeView);
-        UpgradePanel(upgrade, garage);
+    /// <summary>The data of a carousel: its control on the scroller's object, with the cell template.</summary>
+    private static TControl Feed<TControl, TItem>(SnapScroller scroller, GarageCtrl garage, string cellPath)
+        where TControl : CarouselControl<TItem> where TItem : DataRecord
+    {
+        var control = scroller.gameObject.AddComponent<TControl>();
+        control.scroller = scroller;
+        control.cellViewTemplate = CarouselBuilder.Template<SnapScrollerCellView>(cellPath);
+        control.garage = garage;
+        return control;
     }
 
     /// <summary>A strip above the tabs that slides in for its tab, and puts the camera where that tab looks.</summary>

@@ -66,7 +66,7 @@ internal static class TemporaryShowModels
             case "Forklift": Forklift(p); break;
             default: Crane(p); break;
         }
-        var scale = kind switch { "SmallCar" => 1.45f, "Plane" => 0.72f, "Forklift" => 1.7f, "Truck" => 0.9f, _ => 0.72f };
+        var scale = kind switch { "SmallCar" => 1.45f, "Plane" => 0.72f, "Forklift" => 1.35f, "Truck" => 0.9f, _ => 0.72f };
         p.root.transform.localScale = new Vector3(scale);
         return p.root;
     }

@@ -28,8 +28,11 @@ public class DayItem : Behaviour
         UnlockTypePanel.ToggleOjectActive(hasImage, false);
     }
 
+    /// <summary>Today's day: the coins are paid at once, and shown arriving a second later.</summary>
     public void ShowAnimate()
     {
+        var user = Main.Sington().GetUserData();
+        user.money += coins;
         UnlockTypePanel.ToggleOjectActive(TodayImage, true);
         if (day != null)
         {
@@ -41,8 +44,6 @@ public class DayItem : Behaviour
 
     public void PlayGetCoins()
     {
-        var user = Main.Sington().GetUserData();
-        user.money += coins;
         if (money != null) money.text = "+" + NumberText.Show(coins);
         UnlockTypePanel.ToggleOjectActive(hasImage, true);
         if (showAnimator != null) showAnimator.SetTrigger("GetCoins");

@@ -383,38 +383,29 @@ public class Garage : SDKComponent
 
     // ---------------------------------------------------------------- paints and tyres
 
+    /// <summary>A paint cell was tapped: an owned paint is applied, a locked one previewed.</summary>
     public void ChangeColor(Notification note)
-    {
-        if (note.sender is not CarItemsView cell || cell._data is null) return;
-        var car = GetNowCar();
-        if (cell._data.isunlcok)
-        {
-            car.nowpaint = cell._data;
-            Post(NotificationNames.FreashPartyBusSurface);
-        }
-        else
-        {
-            car.oldpaint = cell._data;
-            Post(NotificationNames.FreashPartyBusSurface_Temp_Color);
-        }
-        SoundSetting.PlaySound("Paint");
-    }
+        => ChangeItem(note, (car, p) => car.nowpaint = p, (car, p) => car.oldpaint = p, NotificationNames.FreashPartyBusSurface_Temp_Color, "Paint");
 
+    /// <summary>A tyre cell was tapped: an owned tyre is fitted, a locked one previewed.</summary>
     public void ChangeWheel(Notification note)
+        => ChangeItem(note, (car, w) => car.nowwheel = w, (car, w) => car.oldwheel = w, NotificationNames.FreashPartyBusSurface_Temp_Wheel, "WheelUpdate");
+
+    private void ChangeItem(Notification note, Action<CarRecord, ItemRecord> apply, Action<CarRecord, ItemRecord> preview, string previewNote, string sound)
     {
         if (note.sender is not CarItemsView cell || cell._data is null) return;
         var car = GetNowCar();
         if (cell._data.isunlcok)
         {
-            car.nowwheel = cell._data;
+            apply(car, cell._data);
             Post(NotificationNames.FreashPartyBusSurface);
         }
         else
         {
-            car.oldwheel = cell._data;
-            Post(NotificationNames.FreashPartyBusSurface_Temp_Wheel);
+            preview(car, cell._data);
+            Post(previewNote);
         }
-        SoundSetting.PlaySound("WheelUpdate");
+        SoundSetting.PlaySound(sound);
     }
 
     private void Post(string name) => NotificationCenter.DefaultCenter.PostNotification(this, name);

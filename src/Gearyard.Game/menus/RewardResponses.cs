@@ -64,12 +64,12 @@ public class RewardResponses : Behaviour
             if (TargetText != null)
             {
                 SoundSetting.PlaySound("GetReward");
-                StartCoroutine(NumberShowWithAnim.DoAnim(TargetText, reward, reward + targetReward, 2f, ToggleWatchAdButton));
+                StartCoroutine(CountingNumber.DoAnim(TargetText, reward, reward + targetReward, 2f, ToggleWatchAdButton));
             }
             if (TargetTotalText != null)
             {
                 var total = NumberText.Read(TargetTotalText.text);
-                StartCoroutine(NumberShowWithAnim.DoAnim(TargetTotalText, total, total + targetReward, 1f, ToggleWatchAdButton));
+                StartCoroutine(CountingNumber.DoAnim(TargetTotalText, total, total + targetReward, 1f, ToggleWatchAdButton));
             }
             if (TargetMultiText != null)
             {

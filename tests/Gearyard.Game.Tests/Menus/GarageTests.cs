@@ -152,6 +152,19 @@ public class GarageTests : GarageTest
     }
 
     [Fact]
+    public void A_drag_over_the_stage_turns_the_camera_and_a_drag_of_a_carousel_does_not()
+    {
+        OpenGarage();
+        var camera = EngineObject.FindObjectOfType<CameraTouchCtrl>()!;
+        camera.useAutoRota = false;
+        var start = camera.angle.Y;
+        Drag(Centre(GameObject.Find("Cars")!.transform.Find("View")!), new Vector2(-200, 0));
+        Assert.Equal(start, camera.angle.Y, 3);
+        Drag(Centre(GameObject.Find("TouchRotate")!.transform), new Vector2(-200, 0));
+        Assert.True(camera.angle.Y < start - 5, "the camera turned");
+    }
+
+    [Fact]
     public void The_paints_follow_the_shown_car()
     {
         OpenGarage(mode: 2);
