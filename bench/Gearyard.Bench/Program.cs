@@ -9,6 +9,8 @@ var all = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["drive"] = PhysicsBenchmarks.Drive,
     // Needs a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Gearyard.Bench boxes
     ["boxes"] = RenderBenchmarks.Boxes,
+    // Also needs a display: the drive scene's frame time with each machine.
+    ["drivecity"] = DriveCityBenchmarks.Run,
 };
 var chosen = args.Length == 0 ? all.Keys.ToList() : args.ToList();
 foreach (var name in chosen)

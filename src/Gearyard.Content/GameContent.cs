@@ -20,6 +20,7 @@ public static class GameContent
         ShowroomScene.Register();
         UiContent.Register();
         TransitionTemplates.Register();
+        Machines.MachinesContent.Register();
         Garage.GarageContent.Register();
     }
 

@@ -1,0 +1,42 @@
+using Gearyard.Content.Machines.Looks;
+
+namespace Gearyard.Content.Machines;
+
+/// <summary>
+/// "MachineLooks": every machine look standing on a yard, for judging them (and the garage's show models)
+/// side by side. The camera circles the row slowly. Not in the build list: --scene MachineLooks.
+/// </summary>
+internal static class MachineLooksScene
+{
+    public const string Name = "MachineLooks";
+
+    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+
+    private static void Build()
+    {
+        DriveWorld.Sky();
+        var ground = new GameObject("Yard") { isStatic = true };
+        ground.AddComponent<MeshFilter>().sharedMesh = MeshBuilder.Plane(200f, 200f, 20, 20);
+        ground.AddComponent<MeshRenderer>().sharedMaterial = new Material(new Color(0.42f, 0.43f, 0.42f));
+
+        var looks = new List<MachineLook>();
+        for (var i = 1; i <= TruckLooks.Count; i++) looks.Add(TruckLooks.Build(i));
+        looks.Add(BusLooks.Build());
+        looks.Add(CarLooks.Build(1));
+        looks.Add(TrailerLooks.Flatbed());
+        looks.Add(TrailerLooks.BoxVan());
+        looks.Add(TrailerLooks.Container());
+        for (var i = 0; i < looks.Count; i++)
+        {
+            var trailer = i >= 7;
+            looks[i].root.transform.position = trailer ? new Vector3((i - 7) * 5f - 5f, 0f, -10f) : new Vector3(i * 5f - 15f, 0f, 0f);
+            foreach (var lamp in new[] { looks[i].nearBeam, looks[i].brakeLamps, looks[i].leftIndicator })
+                if (lamp != null) lamp.SetActive(i % 2 == 0);
+        }
+
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.AddComponent<Camera>().farClipPlane = 400f;
+        cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
+        cam.AddComponent<LooksOrbit>().looks = looks.Select(l => l.root.transform).ToArray();
+    }
+}

@@ -1,0 +1,112 @@
+using Gearyard.Content.Machines.Looks;
+using Gearyard.Game;
+
+namespace Gearyard.Content.Machines;
+
+/// <summary>
+/// The road machine templates: "Bus/Truck/Truck1" to "Truck5" (tractor units), "Bus/Truck/Truck6" (the
+/// city bus, on the sixth truck record), "Bus/SmallCar/SmallCar1" to "SmallCar6", and the towed bodies
+/// "Bus/Trailer/Trailer1", "Trailer2" and "Container1".
+/// </summary>
+internal static class MachineTemplates
+{
+    public const string TruckFolder = "Bus/Truck/";
+    public const string SmallCarFolder = "Bus/SmallCar/";
+    public const string TrailerFolder = "Bus/Trailer/";
+    public const string BusPath = TruckFolder + "Truck6";
+
+    public static void Register()
+    {
+        for (var i = 1; i <= TruckLooks.Count; i++)
+        {
+            var n = i;
+            Resources.RegisterTemplate(TruckFolder + "Truck" + n, () => RoadMachineBuilder.Build(TruckLooks.Build(n), Truck(n)));
+        }
+        Resources.RegisterTemplate(BusPath, () => RoadMachineBuilder.Build(BusLooks.Build("Truck6"), Bus()));
+        for (var i = 1; i <= CarLooks.Count; i++)
+        {
+            var n = i;
+            Resources.RegisterTemplate(SmallCarFolder + "SmallCar" + n, () => RoadMachineBuilder.Build(CarLooks.Build(n), SmallCar(n)));
+        }
+        Resources.RegisterTemplate(TrailerFolder + "Trailer1", () => TrailerBuilder.Build("Trailer1", TrailerLooks.Flatbed(), 3200f));
+        Resources.RegisterTemplate(TrailerFolder + "Trailer2", () => TrailerBuilder.Build("Trailer2", TrailerLooks.BoxVan(), 3600f));
+        Resources.RegisterTemplate(TrailerFolder + "Container1", () =>
+        {
+            var go = TrailerBuilder.Build("Container1", TrailerLooks.Container(), 4200f);
+            // A body that can be carried as well as towed.
+            var machine = go.AddComponent<TruckBodyMachineCtrl>();
+            machine.cameraList = new[] { "CarBack_Far" };
+            return go;
+        });
+    }
+
+    private static RoadMachineSettings Truck(int n) => new RoadMachineSettings
+    {
+        name = "Truck" + n,
+        carName = "Truck" + n,
+        type = VehicleType.Truck,
+        isTruck = true,
+        mass = n is 4 or 5 ? 7800f : 6500f,
+        centerOfMass = new Vector3(0f, 1.0f, n is 2 or 5 ? 0.9f : 0.5f),
+        suspension = 0.22f,
+        spring = 160000f,
+        damper = 14000f,
+        engineTorque = 2200f,
+        brakeTorque = 9000f,
+        handbrakeTorque = 16000f,
+        finalDrive = 4.1f,
+        gears = new[] { 4.2f, 2.6f, 1.7f, 1.25f, 1.0f, 0.8f },
+        aeroDrag = 1.6f,
+        chaseDistance = 11f,
+        chaseHeight = 4.4f,
+        aim = 3.4f,
+        farDistance = 21f,
+        farHeight = 7.5f,
+        cabPitch = 18f,
+        shirt = new[] { new Color(0.2f, 0.42f, 0.7f), new Color(0.7f, 0.25f, 0.2f), new Color(0.3f, 0.3f, 0.32f), new Color(0.9f, 0.6f, 0.15f), new Color(0.25f, 0.5f, 0.3f) }[n - 1],
+    }.Diesel();
+
+    private static RoadMachineSettings Bus() => new RoadMachineSettings
+    {
+        name = "Truck6",
+        carName = "Truck6",
+        type = VehicleType.Truck,
+        mass = 9500f,
+        centerOfMass = new Vector3(0f, 0.9f, 0.2f),
+        suspension = 0.25f,
+        spring = 190000f,
+        damper = 17000f,
+        engineTorque = 2400f,
+        brakeTorque = 11000f,
+        handbrakeTorque = 20000f,
+        finalDrive = 4.6f,
+        gears = new[] { 3.6f, 2.2f, 1.5f, 1.1f, 0.85f },
+        aeroDrag = 1.8f,
+        chaseDistance = 15f,
+        chaseHeight = 4.6f,
+        aim = 3.0f,
+        farDistance = 20f,
+        farHeight = 6.5f,
+        cabPitch = 14f,
+        shirt = new Color(0.85f, 0.85f, 0.8f),
+    }.Diesel();
+
+    private static RoadMachineSettings SmallCar(int n) => new()
+    {
+        name = "SmallCar" + n,
+        carName = "SmallCar" + n,
+        type = VehicleType.SmallCar,
+        mass = 1150f,
+        centerOfMass = new Vector3(0f, 0.42f, 0.15f),
+        suspension = 0.18f,
+        spring = 32000f,
+        damper = 3600f,
+        wheelMass = 18f,
+        engineTorque = 240f,
+        chaseDistance = 7f,
+        chaseHeight = 2.5f,
+        aim = 1.35f,
+        farDistance = 10f,
+        farHeight = 3.2f,
+    };
+}
