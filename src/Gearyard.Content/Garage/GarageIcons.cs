@@ -43,7 +43,9 @@ public static class GarageIcons
             for (var n = 1; n <= BodyColours.Length; n++)
             {
                 var (k, i) = (kind, n);
-                Resources.RegisterFactory(CarFolder + kind + n, () => Car(k, BodyColour(i), k + i));
+                // The sixth truck record is the city bus.
+                var shape = kind == "Truck" && n == 6 ? "Bus" : kind;
+                Resources.RegisterFactory(CarFolder + kind + n, () => Car(shape, BodyColour(i), k + i));
             }
         for (var n = 1; n <= 5; n++)
         {
@@ -80,6 +82,17 @@ public static class GarageIcons
                 p.Paint(q => P.Rect(q, 108, 26, 42, 44, 7), body);
                 p.Paint(q => P.Rect(q, 126, 46, 20, 18, 3), Glass);
                 Wheels(p, 13, 30, 58, 128);
+                break;
+            case "Bus":
+                p.Paint(q => P.Rect(q, 6, 18, 148, 58, 8), body);
+                p.Paint(q => P.Rect(q, 6, 30, 148, 5, 2), dark);
+                for (var w = 0; w < 6; w++)
+                {
+                    var x = 14 + w * 22f;
+                    p.Paint(q => P.Rect(q, x, 48, 17, 20, 3), Glass);
+                }
+                p.Paint(q => P.Rect(q, 144, 40, 10, 28, 3), Glass);
+                Wheels(p, 12, 34, 124);
                 break;
             case "SmallCar":
                 p.Paint(q => P.Rect(q, 10, 20, 140, 28, 11), body);

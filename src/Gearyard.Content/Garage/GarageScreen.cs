@@ -10,7 +10,6 @@ namespace Gearyard.Content.Garage;
 /// </summary>
 internal static class GarageScreen
 {
-    public const string ModeStripPath = "Ui/Garage/ModeStrip";
     public const int UnlockAllPrice = 45000;
 
     public static GarageCtrl Build(Transform canvas, Transform busSpace)
@@ -38,13 +37,15 @@ internal static class GarageScreen
         return garage;
     }
 
-    /// <summary>The place of the mode row, filled from its template when the game has one.</summary>
+    /// <summary>The row of modes with their locks, under the top bar, a little smaller to sit between the cards.</summary>
     private static void ModeStrip(RectTransform root)
     {
-        var slot = Ui.Rect("ModeStrip", root).Place(UiAnchor.Top, 0, 84, 600, 64);
-        if (Resources.Load<GameObject>(ModeStripPath) is not { } template) return;
-        var strip = EngineObject.Instantiate(template, slot);
-        ((RectTransform)strip.transform).Stretch();
+        const float scale = 0.9f;
+        var strip = (RectTransform)Menus.ModeSelectStrip.Build(root).transform;
+        strip.Place(UiAnchor.Top, 0, 84, Menus.ModeSelectStrip.Width, Menus.ModeSelectStrip.Height);
+        strip.pivot = new Vector2(0.5f, 1f);
+        strip.anchoredPosition = new Vector2(0, -84);
+        strip.localScale = new Vector3(scale, scale, 1);
     }
 
     private static void CarCard(RectTransform root, GarageCtrl garage)
