@@ -5,9 +5,21 @@ public sealed class LevelRun
 {
     private readonly EngineRuntime runtime;
 
-    public LevelRun(EngineRuntime runtime, int level)
+    /// <summary>Loads career level <paramref name="level"/> straight into "ingame" and puts the autopilot in.</summary>
+    public LevelRun(EngineRuntime runtime, int level) : this(Load(runtime, level)) { }
+
+    /// <summary>Puts the autopilot into the level that is running now, however it was reached.</summary>
+    public LevelRun(EngineRuntime runtime)
     {
         this.runtime = runtime;
+        Rule = CarParkGameRule.single!;
+        Panel = (CareerModeInGameUI)Rule.uiCtrl!.NowPanel!;
+        Pilot = new GameObject("Autopilot").AddComponent<Autopilot>();
+        Pilot.touch = runtime.Headless!.Input;
+    }
+
+    private static EngineRuntime Load(EngineRuntime runtime, int level)
+    {
         var main = Main.Sington();
         main.nowMode = 1;
         var mode = main.GetNowModeData();
@@ -15,10 +27,7 @@ public sealed class LevelRun
         mode.nowLevelData = main.GetNowModeLevelData("CareerMode_Level" + level);
         runtime.LoadSceneNow("ingame");
         runtime.RunFrames(1);
-        Rule = CarParkGameRule.single!;
-        Panel = (CareerModeInGameUI)Rule.uiCtrl!.NowPanel!;
-        Pilot = new GameObject("Autopilot").AddComponent<Autopilot>();
-        Pilot.touch = runtime.Headless!.Input;
+        return runtime;
     }
 
     public CarParkGameRule Rule { get; }
