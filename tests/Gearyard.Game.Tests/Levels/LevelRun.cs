@@ -1,3 +1,5 @@
+using Gearyard.Content.Levels;
+
 namespace Gearyard.Game.Tests.Levels;
 
 /// <summary>Loads "ingame" for a career level, puts the autopilot in, and reads the outcome.</summary>
@@ -20,11 +22,7 @@ public sealed class LevelRun
 
     private static EngineRuntime Load(EngineRuntime runtime, int level)
     {
-        var main = Main.Sington();
-        main.nowMode = 1;
-        var mode = main.GetNowModeData();
-        mode.nowlevel = level;
-        mode.nowLevelData = main.GetNowModeLevelData("CareerMode_Level" + level);
+        Assert.True(LevelLaunch.ChooseCareerLevel(level), "no career level " + level);
         runtime.LoadSceneNow("ingame");
         runtime.RunFrames(1);
         return runtime;
