@@ -24,6 +24,7 @@ public static class GameContent
         World.CityViewScene.Register();
         Garage.GarageContent.Register();
         Menus.MenuContent.Register();
+        Levels.LevelsContent.Register();
     }
 
     /// <summary>The builder of a build scene: its own where the game has one, else the stand-in card.</summary>
@@ -31,6 +32,7 @@ public static class GameContent
     {
         Garage.GarageScene.Name => Garage.GarageScene.Build,
         Menus.CoverScene.Name => Menus.CoverScene.Build,
+        Levels.IngameScene.SceneName => _ => Levels.IngameScene.Build(),
         _ => PlaceholderScenes.Build,
     };
 }

@@ -1,0 +1,53 @@
+using Gearyard.Content.Machines;
+using Gearyard.Game;
+
+namespace Gearyard.Content.Levels;
+
+/// <summary>
+/// The level scene "ingame", shared by every mode: the level rule with its panels and guide arrow, the follow
+/// camera and the content roots of the endless modes (only the current mode's is active). The levels are set
+/// in the city world, which the rule adds (once a run) before it places the level's content; this scene
+/// brings only the city's sky and a camera that sees as far as the city does.
+/// </summary>
+public static class IngameScene
+{
+    public const string SceneName = "ingame";
+    public static readonly string[] MusicList = { "SunnyRoad", "HarbourDrive", "BigYard" };
+
+    /// <summary>The content roots of modes 2 to 5 (small car, truck, forklift, plane), which those modes fill.</summary>
+    public static readonly string[] ModeContentRoots = { "SmallCarModeContent", "TruckModeContent", "ForkliftModeContent", "PlaneModeContent" };
+
+    public static void Build()
+    {
+        var mode = Main.Sington().nowMode;
+        World.CityWorld.ApplyLook();
+        var rigObject = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
+        foreach (var camera in rigObject.GetComponentsInChildren<Camera>(true)) World.CityWorld.ConfigureCamera(camera);
+        var rig = rigObject.GetComponent<SmoothFollow>();
+        InfoStrip(EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!));
+
+        var ruleObject = new GameObject(nameof(CarParkGameRule));
+        var rule = ruleObject.AddComponent<CarParkGameRule>();
+        rule.MusicList = MusicList.ToArray();
+        rule.followCamera = rig;
+        rule.arrow = GuideArrow.Build();
+        rule.uiCtrl = IngameHud.Build(rule);
+
+        for (var i = 0; i < ModeContentRoots.Length; i++)
+        {
+            var root = new GameObject(ModeContentRoots[i]);
+            root.SetActive(mode == i + 2);
+        }
+    }
+
+    /// <summary>The information strip sits under the level's clock and shows the level and its task.</summary>
+    private static void InfoStrip(GameObject overlay)
+    {
+        var strip = overlay.transform.Find("BusInfo") as RectTransform;
+        if (strip == null) return;
+        strip.anchoredPosition = new Vector2(strip.anchoredPosition.X - 4f, strip.anchoredPosition.Y - 74f);
+        var fill = strip.gameObject.AddComponent<LevelInfoStrip>();
+        fill.title = strip.Find("Title")!.GetComponent<Text>();
+        fill.line = strip.Find("Line")!.GetComponent<Text>();
+    }
+}
