@@ -492,15 +492,15 @@ static class Catalogue
     static readonly (double time, double g3, double g2, string m1, string m2, string m3)[] FirstCareerLevels =
     {
         (60, 36, 27, "Drive up the avenue through the green gate and park in the yellow bay.", "Hold still in the bay until the bar is full.", "Finish fast for all three stars."),
-        (95, 49, 32, "Take the first right into the depot yard and park in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
+        (95, 49, 32, "Take the first right into the truck park and park in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
         (120, 58, 34, "Drive the small car round the block through every gate.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
         (125, 62, 36, "Take the truck round the west block onto the avenue.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
         (130, 84, 66, "Back the truck onto the flatbed to couple it.", "Reverse slowly until the trailer meets the truck, then hold still. Leave the trailer in the blue bay.", "Finish fast for all three stars."),
         (135, 77, 53, "Race the small car through four gates and park facing the arrows.", "Keep out of the pond!", "Finish fast for all three stars."),
         (140, 79, 53, "Make a parcel stop on the east road, then a fuel stop.", "Park facing the arrows at the fuel stop.", "Finish fast for all three stars."),
-        (145, 73, 42, "Couple the box van and deliver it to the field south of the depot.", "Take the turns slowly with the trailer behind.", "Finish fast for all three stars."),
-        (150, 93, 68, "Weave through the gates on the field.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
-        (155, 69, 30, "Couple the container on the field and bring it to the depot yard.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),
+        (145, 73, 42, "Couple the box van by the quay and leave it in a harbour truck bay.", "Take the turns slowly with the trailer behind.", "Finish fast for all three stars."),
+        (150, 93, 68, "Weave through the gates on the harbour apron.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
+        (170, 80, 40, "Couple the container at the harbour and bring it up the avenue to the truck park.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),
     };
 
     // Career levels come first in the file: the free-mode lock sums the stars of the first 30 level keys.
