@@ -21,5 +21,6 @@ public static class GameContent
         UiContent.Register();
         TransitionTemplates.Register();
         Machines.MachinesContent.Register();
+        Levels.LevelsContent.Register();
     }
 }

@@ -12,6 +12,7 @@ internal static class PlaceholderScenes
         {
             case "Spalsh_KMW": SplashScene.Build(); return;
             case "Loading": LoadingScene.Build(); return;
+            case Levels.IngameScene.SceneName: Levels.IngameScene.Build(); return;
             // The city world is still empty: only its root, which the title's city check looks for.
             case CityScene.CitySceneName: new GameObject(CityScene.CitySceneName); return;
         }

@@ -1,0 +1,38 @@
+using Gearyard.Content.Machines;
+using Gearyard.Game;
+
+namespace Gearyard.Content.Levels;
+
+/// <summary>
+/// The level scene "ingame", shared by every mode: the level rule with its panels and guide arrow, the follow
+/// camera, the content roots of the endless modes (only the current mode's is active), and the ground the
+/// levels are set on. The rule adds the city world and places the level's content itself.
+/// </summary>
+public static class IngameScene
+{
+    public const string SceneName = "ingame";
+    public static readonly string[] MusicList = { "SunnyRoad", "HarbourDrive", "BigYard" };
+
+    /// <summary>The content roots of modes 2 to 5 (small car, truck, forklift, plane), which those modes fill.</summary>
+    public static readonly string[] ModeContentRoots = { "SmallCarModeContent", "TruckModeContent", "ForkliftModeContent", "PlaneModeContent" };
+
+    public static void Build()
+    {
+        var mode = Main.Sington().nowMode;
+        DriveWorld.Build();
+        var rig = CameraRig.Build();
+
+        var ruleObject = new GameObject(nameof(CarParkGameRule));
+        var rule = ruleObject.AddComponent<CarParkGameRule>();
+        rule.MusicList = MusicList.ToArray();
+        rule.followCamera = rig;
+        rule.arrow = GuideArrow.Build();
+        rule.uiCtrl = IngameHud.Build(rule);
+
+        for (var i = 0; i < ModeContentRoots.Length; i++)
+        {
+            var root = new GameObject(ModeContentRoots[i]);
+            root.SetActive(mode == i + 2);
+        }
+    }
+}

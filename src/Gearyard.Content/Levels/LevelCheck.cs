@@ -1,0 +1,172 @@
+using System.Reflection;
+using Gearyard.Game;
+
+namespace Gearyard.Content.Levels;
+
+/// <summary>
+/// Checks a level description without playing it: the graph's shape, that every template and place it names
+/// exists, that every setting names a field of its node, that it has a start node, and that a success can be
+/// reached by starting, completing and jumping the way the nodes are set up (each started node is assumed to
+/// complete in the end).
+/// </summary>
+public static class LevelCheck
+{
+    private sealed class SimNode
+    {
+        public MissionNode? node;
+        public int parent = -1;
+        public readonly List<int> children = new();
+        public int ownChildren;
+        public bool isParent, isParallel, isCompleteParent, useJump = true;
+        public MissionNode.JumpType jumpType;
+        public int jumpTo;
+    }
+
+    /// <summary>Everything wrong with the description; empty when it is sound.</summary>
+    public static List<string> Problems(LevelDescription d)
+    {
+        var problems = new List<string>();
+        if (string.IsNullOrWhiteSpace(d.name)) problems.Add("the level has no name");
+        if (d.nodes.Count == 0) problems.Add("the level has no mission graph");
+
+        foreach (var (name, place) in d.places)
+            if (!LevelPose.TryRead(place.at, place.yaw, out _)) problems.Add("place " + name + " has a position that is not x, z or x, y, z");
+
+        var endTrigger = false;
+        foreach (var piece in d.world)
+        {
+            var template = Resources.Load<GameObject>(LevelBuilder.PieceFolder + piece.piece);
+            if (template == null) problems.Add("world piece \"" + piece.piece + "\" is not a registered template");
+            else if (template.GetComponentInChildren<EndTriger>(true) != null) endTrigger = true;
+            if (!LevelBuilder.TryPose(d, piece.place, piece.at, piece.yaw, out _, out var why)) problems.Add("world piece " + piece.piece + " " + why);
+        }
+
+        var sims = new List<SimNode>();
+        var parents = new List<int>();
+        for (var i = 0; i < d.nodes.Count; i++)
+        {
+            var entry = d.nodes[i];
+            var label = "node " + i + " (" + entry.template + ")";
+            if (i == 0 && entry.depth != 0) problems.Add(label + " is the first node but not at depth 0");
+            if (entry.depth < 0 || entry.depth > parents.Count) problems.Add(label + " has depth " + entry.depth + " without a parent there");
+            var depth = Math.Clamp(entry.depth, 0, parents.Count);
+            parents.RemoveRange(depth, parents.Count - depth);
+
+            var template = Resources.Load<GameObject>(LevelBuilder.NodeFolder + entry.template);
+            var node = template != null ? template.GetComponent<MissionNode>() : null;
+            if (template == null) problems.Add(label + " names no registered template");
+            else if (node == null) problems.Add(label + " is a template without a mission node");
+            if ((entry.place is not null || entry.at is not null) && !LevelBuilder.TryPose(d, entry.place, entry.at, entry.yaw, out _, out var why))
+                problems.Add(label + " " + why);
+
+            var sim = Defaults(node, template);
+            sim.parent = depth == 0 ? -1 : parents[depth - 1];
+            if (sim.parent >= 0) sims[sim.parent].children.Add(i);
+            foreach (var triple in entry.settings)
+            {
+                if (triple is not { Length: 3 })
+                {
+                    problems.Add(label + " has a setting that is not a (name, type, value) triple");
+                    continue;
+                }
+                if (node != null && !HasField(node.GetType(), triple[0])) problems.Add(label + " has no setting \"" + triple[0] + "\"");
+                Apply(sim, triple, problems, label);
+            }
+            sims.Add(sim);
+            parents.Add(i);
+        }
+
+        if (!sims.Any(s => s.node is NodeStart)) problems.Add("the level has no NodeStart");
+        else if (!endTrigger && !SuccessReachable(sims, d.world.Count)) problems.Add("no SuccessNode can be reached from the NodeStart");
+        return problems;
+    }
+
+    private static SimNode Defaults(MissionNode? node, GameObject? template)
+    {
+        var s = new SimNode { node = node, ownChildren = template != null ? template.transform.childCount : 0 };
+        if (node == null) return s;
+        s.isParent = node.isParent;
+        s.isParallel = node.isParallel;
+        s.isCompleteParent = node.isCompleteParent;
+        s.useJump = node.useJump;
+        s.jumpType = node.jumpType;
+        s.jumpTo = node.JumpTo;
+        return s;
+    }
+
+    private static bool HasField(Type t, string name)
+        => t.GetField(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static) is not null;
+
+    private static void Apply(SimNode s, string[] t, List<string> problems, string label)
+    {
+        var (name, value) = (t[0], t[1] == EasyPrefabExData.StringType || t[0] == "jumpType" ? t[2] : t[2].Trim());
+        bool Bool() => bool.TryParse(value, out var b) ? b : Bad(false);
+        T Bad<T>(T keep)
+        {
+            problems.Add(label + " has the setting " + name + " with the unreadable value \"" + value + "\"");
+            return keep;
+        }
+        switch (name)
+        {
+            case "isParent": s.isParent = Bool(); break;
+            case "isParallel": s.isParallel = Bool(); break;
+            case "isCompleteParent": s.isCompleteParent = Bool(); break;
+            case "useJump": s.useJump = Bool(); break;
+            case "JumpTo": s.jumpTo = int.TryParse(value, out var j) ? j : Bad(s.jumpTo); break;
+            case "jumpType": s.jumpType = Enum.TryParse<MissionNode.JumpType>(value, out var k) && Enum.IsDefined(k) ? k : Bad(s.jumpType); break;
+        }
+    }
+
+    /// <summary>Runs the graph from each start node: starts, completions, parent completions and jumps.</summary>
+    private static bool SuccessReachable(List<SimNode> sims, int pieceCount)
+    {
+        var started = new HashSet<int>();
+        var completed = new HashSet<int>();
+        var roots = Enumerable.Range(0, sims.Count).Where(i => sims[i].parent < 0).ToList();
+
+        // The objects under a node's parent, in sibling order: a template's own children come first, and at the
+        // top the world pieces do.
+        List<int?> Siblings(int i)
+        {
+            var p = sims[i].parent;
+            var list = new List<int?>();
+            var own = p < 0 ? pieceCount : sims[p].ownChildren;
+            for (var k = 0; k < own; k++) list.Add(null);
+            list.AddRange((p < 0 ? roots : sims[p].children).Select(c => (int?)c));
+            return list;
+        }
+
+        void Start(int i)
+        {
+            if (!started.Add(i)) return;
+            var s = sims[i];
+            if (s.isParent)
+            {
+                if (s.isParallel) foreach (var c in s.children) Start(c);
+                else if (s.ownChildren == 0 && s.children.Count > 0) Start(s.children[0]);
+            }
+            Complete(i);
+        }
+
+        void Complete(int i)
+        {
+            if (!completed.Add(i)) return;
+            var s = sims[i];
+            if (s.isCompleteParent && s.parent >= 0) Complete(s.parent);
+            if (!s.useJump) return;
+            var siblings = Siblings(i);
+            var index = siblings.IndexOf(i);
+            var to = s.jumpType switch
+            {
+                MissionNode.JumpType.NEXT => index + 1,
+                MissionNode.JumpType.BACK => index - 1,
+                _ => s.jumpTo,
+            };
+            if (to >= 0 && to < siblings.Count && siblings[to] is { } next) Start(next);
+        }
+
+        for (var i = 0; i < sims.Count; i++)
+            if (sims[i].node is NodeStart) Start(i);
+        return started.Any(i => sims[i].node is SuccessNode);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Gearyard.Content.Levels;
+
+/// <summary>Registers the level scene "ingame", the parking bars, the node and piece templates and the shipped levels.</summary>
+public static class LevelsContent
+{
+    public static void Register()
+    {
+        StandInMachines.Register();
+        ParkBars.Register();
+        NodeTemplates.Register();
+        PieceTemplates.Register();
+        LevelBuilder.RegisterShipped();
+    }
+}

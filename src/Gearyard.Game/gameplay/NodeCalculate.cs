@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Gearyard.Game;
+
+/// <summary>A small "done/total" counter display of the scene, used by the bus stop nodes per passenger.</summary>
+public class NodeCalculate : Behaviour
+{
+    private static NodeCalculate? instance;
+
+    public int sum;
+    public int currnum;
+    public Text? showtext;
+
+    /// <summary>The scene's counter, found on first use.</summary>
+    public static NodeCalculate? GetInstance()
+    {
+        if (instance == null) instance = FindObjectOfType<NodeCalculate>();
+        return instance == null ? null : instance;
+    }
+
+    protected override void Start() => UpdateShowNode();
+
+    public void SumNode()
+    {
+        sum += 1;
+        UpdateShowNode();
+    }
+
+    public void NodeChange()
+    {
+        currnum += 1;
+        UpdateShowNode();
+    }
+
+    public void UpdateShowNode()
+    {
+        if (showtext != null)
+            showtext.text = currnum.ToString(CultureInfo.InvariantCulture) + "/" + sum.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Gearyard.Game;
+
+/// <summary>The truck mode's in-level panel: the clock, the distance of this run and the total distance driven.</summary>
+public class TruckModeInGameUI : ModeInGameUI
+{
+    public const string TotalDistanceAchievement = "Achievement5";
+
+    public Text? completeMissionNumber;
+    public Text? nowDistance_Over;
+    public Text? TotalDistance_Over;
+    /// <summary>Kilometres driven in this run; the run's tally writes it.</summary>
+    [NonSerialized] public float runDistance;
+
+    public override void OpenPause() => ShowPauseOverlay();
+
+    public override void ClosePause() => HidePauseOverlay(true);
+
+    public override void OpenWin() => ShowWinOverlay();
+
+    public override void OpenFail()
+    {
+        if (ShowFailOverlay()) FreshFailInfo();
+    }
+
+    public override void FreshTimeShow()
+    {
+        base.FreshTimeShow();
+        Write(completeMissionNumber, Km(runDistance));
+    }
+
+    public void FreshFailInfo()
+    {
+        Write(nowDistance_Over, Km(runDistance));
+        Write(TotalDistance_Over, Km(Main.Sington().GetAchievementData(TotalDistanceAchievement).nowValue));
+    }
+
+    private static string Km(float km) => km.ToString("0.00", CultureInfo.InvariantCulture) + " KM";
+
+    public void SetWinInfo(int starB, int timeB, string starsinfoB, string timeinfoB, int Personbonus) { }
+}

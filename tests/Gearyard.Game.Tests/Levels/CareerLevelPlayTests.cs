@@ -1,0 +1,24 @@
+namespace Gearyard.Game.Tests.Levels;
+
+public class CareerLevelPlayTests : GameTest
+{
+    [Fact]
+    public void Level_1_driven_by_the_autopilot_reaches_the_win_panel_and_saves_stars_and_coins()
+    {
+        var coins = Main.Sington().GetUserData().money;
+        var run = new LevelRun(Runtime, 1);
+        run.RunToEnd();
+        Assert.True(run.Won, run.Report());
+        Console.WriteLine(run.Report() + " frames " + Time.frameCount);
+        Frames(5);
+
+        var stars = Preferences.GetInt("CareerMode_Level1_nowStars");
+        Assert.InRange(stars, 1, 3);
+        var level = run.Rule.levelData!;
+        var paid = stars * level.money + (int)(run.Rule.time * level.exmoney);
+        Assert.Equal(coins + paid, Preferences.GetInt("UserData_money"));
+        Assert.Equal(1, Preferences.GetInt("CareerMode_Level1_isCompleted"));
+        Assert.Equal(1, Preferences.GetInt("CareerMode_Level2_isunlcok"));
+        Assert.Equal(0f, Time.timeScale);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Gearyard.Game.Tests.Levels;
+
+/// <summary>Loads "ingame" for a career level, puts the autopilot in, and reads the outcome.</summary>
+public sealed class LevelRun
+{
+    private readonly EngineRuntime runtime;
+
+    public LevelRun(EngineRuntime runtime, int level)
+    {
+        this.runtime = runtime;
+        var main = Main.Sington();
+        main.nowMode = 1;
+        var mode = main.GetNowModeData();
+        mode.nowlevel = level;
+        mode.nowLevelData = main.GetNowModeLevelData("CareerMode_Level" + level);
+        runtime.LoadSceneNow("ingame");
+        runtime.RunFrames(1);
+        Rule = CarParkGameRule.single!;
+        Panel = (CareerModeInGameUI)Rule.uiCtrl!.NowPanel!;
+        Pilot = new GameObject("Autopilot").AddComponent<Autopilot>();
+    }
+
+    public CarParkGameRule Rule { get; }
+    public CareerModeInGameUI Panel { get; }
+    public Autopilot Pilot { get; }
+
+    public bool Won => Panel.win != null && Panel.win.activeSelf;
+    public bool Failed => Panel.fail != null && Panel.fail.activeSelf;
+
+    /// <summary>Runs until the win or fail panel shows, or the level's time and a margin have passed.</summary>
+    public void RunToEnd()
+    {
+        var frames = (int)((Rule.levelData!.Time + 10f) * 60f);
+        runtime.RunUntil(() => Won || Failed, frames);
+    }
+
+    /// <summary>Where the run ended, for failure messages.</summary>
+    public string Report()
+    {
+        var car = UserVehicles.GetSington().nowUserCar;
+        return $"won {Won}, failed {Failed}, clock {Rule.time:0.0}, pilot: {Pilot.Doing}, machine at {(car != null ? car.transform.position.ToString() : "none")}";
+    }
+}
