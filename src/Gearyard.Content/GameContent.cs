@@ -22,5 +22,6 @@ public static class GameContent
         TransitionTemplates.Register();
         Machines.MachinesContent.Register();
         Levels.LevelsContent.Register();
+        Machines.Crane.CraneContent.Register();
     }
 }
