@@ -32,13 +32,7 @@ internal sealed class CraneYardHud : Behaviour
         Describe();
     }
 
-    private void Give(int i)
-    {
-        var all = UserVehicles.GetSington().vehicles;
-        if (all.Count == 0) return;
-        index = (i % all.Count + all.Count) % all.Count;
-        UserVehicles.GetSington().ChangeVehicle(all[index].gameObject, Describe);
-    }
+    private void Give(int i) => index = DriveCityHud.HandTo(i, Describe);
 
     private void Describe()
     {

@@ -17,9 +17,7 @@ internal static class CraneYardScene
 
     private static void Build()
     {
-        DriveWorld.Build();
-        EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
-        var overlay = EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
+        var overlay = DriveCityScene.Stage();
         var registry = UserVehicles.GetSington();
         for (var n = 1; n <= CraneLooks.Count; n++)
         {
