@@ -25,6 +25,7 @@ public static class GameContent
         Garage.GarageContent.Register();
         Menus.MenuContent.Register();
         Levels.LevelsContent.Register();
+        Machines.Crane.CraneContent.Register();
     }
 
     /// <summary>The builder of a build scene: its own where the game has one, else the stand-in card.</summary>

@@ -1,0 +1,318 @@
+using System.Globalization;
+using Gearyard.Engine.Audio;
+
+namespace Gearyard.Game;
+
+/// <summary>
+/// The crane truck. Driven, it is a truck with its dashboard, lamps, wipers, horn, engine, radio and brake
+/// squeal. Its mode switch unfolds the crane (or folds it), and behind a short fade hands the camera to the
+/// grab disc and the dashboard's driving controls to the crane sticks, or back.
+/// </summary>
+public class CraneTruckMachineCtrl : VehicleMachineCtrl
+{
+    public const string DiscView = "CarBack2";
+    public const string BusInfoTween = "UIBusInfo";
+
+    public GameObject? leftBackLight;
+    public GameObject? rightBackLight;
+    public GameObject? backRunLight;
+    public GameObject? breakLight;
+    public Transform? swperRight;
+    public Transform? swperLeft;
+    public GameObject? nearLight;
+    public GameObject? farLight;
+    public AudioClip? flashSoundClip;
+    public AudioClip? breakSoundClip;
+    /// <summary>Indicators: 0 off, 1 left, 2 right, 3 hazard.</summary>
+    public int backFlashType;
+    public bool backLightIsOn;
+    public bool swperOn;
+    /// <summary>Head lights: 0 off, 1 near, 2 far.</summary>
+    public int carLightState;
+    public CraneUI? ui;
+    public bool canBreak;
+    public AudioSource? flashAudio;
+    public AudioSource? breakAudio;
+    public WheeledPhysics? carController;
+    public Rigidbody? rigidBody;
+    public CarControlUI? ctrlui;
+    public CraneControl? craneControl;
+    /// <summary>Run once when the next mode switch has finished, then cleared.</summary>
+    [NonSerialized] public Action? OutChangeControlOver;
+    /// <summary>False while driving; true once a switch into crane mode has finished.</summary>
+    public bool canRun;
+    /// <summary>No mode switch is under way.</summary>
+    public bool canChange = true;
+
+    // ---------------------------------------------------------------- set-up
+
+    protected override void Start()
+    {
+        if (contrlUITemplate != null)
+        {
+            var dashboard = Instantiate(contrlUITemplate);
+            ui = dashboard.GetComponent<CraneUI>();
+            if (ui == null) Log.Error(name + ": the dashboard has no CraneUI");
+        }
+        else Log.Error(name + " has no dashboard template");
+        if (ui != null)
+        {
+            Bind(ui.twoFlashButton, TwoFlash);
+            Bind(ui.leftFlashButton, LeftFlash);
+            Bind(ui.rightFlashButton, RightFlash);
+            Bind(ui.wiperButton, OnSwper);
+            Bind(ui.carLightButton, OnCarLight);
+            if (ui.trumpetButton != null) ui.trumpetButton.onClick.AddListener(OnTrumpet);
+            Bind(ui.engineButton, OnEngineStart);
+            Bind(ui.audioButton, OnNextAudio);
+            if (ui.cameraButton != null) ui.cameraButton.onClick.AddListener(CameraNextChange);
+            Bind(ui.changeControlbutton, OnChangeControl);
+            ctrlui = ui.GetComponent<CarControlUI>();
+        }
+        flashAudio = AudioSourceFactory.NewAudioSource(gameObject, "flashSound", 20f, 100f, 0f, flashSoundClip, true, true, false);
+        flashAudio.volume = 0f;
+        breakAudio = AudioSourceFactory.NewAudioSource(gameObject, "breakSound", 20f, 100f, 1f, breakSoundClip, false, false, false);
+        carController = GetComponent<WheeledPhysics>();
+        rigidBody = GetComponent<Rigidbody>();
+        Init();
+        ChangeToCanControl(false);
+        if (craneControl == null) craneControl = GetComponent<CraneControl>();
+        NotificationCenter.DefaultCenter.AddObserver(this, NotificationNames.OnChangeControl);
+    }
+
+    private static void Bind(TwoStateButton? b, Action handler)
+    {
+        if (b == null) return;
+        var button = b.button != null ? b.button : b.GetComponent<Button>();
+        if (button != null) button.onClick.AddListener(handler);
+    }
+
+    // ---------------------------------------------------------------- the contract
+
+    public override void ChangeToCanControl(bool can)
+    {
+        base.ChangeToCanControl(can);
+        GiveOrTakeControl(can, carController, ui != null ? ui.gameObject : null);
+        // Handed back while the crane stands unfolded, the truck stays parked on its outriggers.
+        if (can && canRun && carController != null) carController.canControl = false;
+    }
+
+    public override void CameraNextChange()
+    {
+        StepCameraView(CanControl(), view =>
+        {
+            if (view == FirstPersonView) UITween.HideTween(BusInfoTween);
+            else UITween.ShowTween(BusInfoTween);
+        });
+        if (followCamera == null || !CanControl()) return;
+        var data = followCamera.nowFollowData;
+        if (data is { useOtherTarget: true } && craneControl != null && craneControl.disc != null) followCamera.target = craneControl.disc.transform;
+        else if (followCamera.target != transform) followCamera.target = transform;
+    }
+
+    public override bool CanControl() => carController != null && carController.canControl;
+
+    public void Change() => ChangeToCanControl(false);
+
+    // ---------------------------------------------------------------- every frame
+
+    protected override void Update()
+    {
+        var car = carController;
+        var reverse = ui != null && ui.carRunDir != null && ui.carRunDir.AxisMultiplier != 1f;
+        Switch(backRunLight, reverse);
+        if (ui != null && ui.dirText != null) ui.dirText.text = reverse ? "R" : "D";
+
+        Switch(breakLight, JoystickInput.GetAxis("Jump") == 1f);
+
+        if (ui != null && ui.engineButton != null && car != null)
+        {
+            if (car.engineRunning) ui.engineButton.ChangeToSelect();
+            else ui.engineButton.ChangeToNormal();
+        }
+        if (flashAudio != null) flashAudio.volume = backFlashType != 0 ? 1f : 0f;
+
+        var along = rigidBody != null ? Vector3.Dot(rigidBody.velocity, transform.forward) : 0f;
+        var braking = car != null && car.canControl && JoystickInput.GetAxis("Jump") > 0.5f;
+        if (braking && useBreakSound && breakAudio != null && !breakAudio.isPlaying && MathF.Abs(along) < 1f && canBreak)
+        {
+            canBreak = false;
+            breakAudio.Play();
+        }
+        if (MathF.Abs(along) > 2f) canBreak = true;
+
+        if (ui != null)
+        {
+            var speed = car != null ? car.speed : 0f;
+            if (ui.waterArrow != null) ui.waterArrow.localRotation = Quaternion.RotateTowards(ui.waterArrow.localRotation, Quaternion.Euler(0f, 0f, speed < 10f ? 0f : -40f), Time.deltaTime);
+            if (ui.rpmArrow != null) ui.rpmArrow.localRotation = Quaternion.Euler(0f, 0f, (car != null ? car.engineRPM : 0f) * -0.02f);
+            if (ui.speedArrow != null) ui.speedArrow.localRotation = Quaternion.Euler(0f, 0f, speed * 1.5f * -1.375f);
+            if (ui.speedText != null) ui.speedText.text = ((int)(speed * 1.5f)).ToString(CultureInfo.InvariantCulture) + "KM/H";
+        }
+
+        var rule = CarParkGameRule.single;
+        if (rule != null && rule.gameState == CarParkGameRule.GameState.running)
+            ToggleChangeControlButton(Time.timeScale != 0f && (craneControl == null || !craneControl.IsCraneInProsess()));
+    }
+
+    // ---------------------------------------------------------------- the mode switch
+
+    /// <summary>Between driving and crane work; a request during a switch is ignored.</summary>
+    public void OnChangeControl()
+    {
+        if (!canChange) return;
+        canChange = false;
+        if (craneControl != null) craneControl.ChangeControl(!canRun, ChangeControlOver);
+        else ChangeControlOver();
+        if (ui != null && ui.changeControlbutton != null) ui.changeControlbutton.ChangeTo(canRun ? 0 : 1);
+    }
+
+    /// <summary>The crane has unfolded or folded: the screen darkens, and the view changes while it is dark.</summary>
+    public void ChangeControlOver()
+    {
+        FadeEffect.DoFade(0.5f, gameObject, nameof(FadeOver), 0.5f);
+        Invoke(nameof(DelayChangeOver), 0.5f);
+    }
+
+    public void FadeOver() { }
+
+    public void DelayChangeOver()
+    {
+        if (canRun) ChangeToNomalCamera();
+        else ChangeToDiskCamera();
+        if (ui != null)
+        {
+            Switch(ui.craneControlRoot, !canRun);
+            Switch(ui.runControlRoot, canRun);
+        }
+        canChange = true;
+        canRun = !canRun;
+        var after = OutChangeControlOver;
+        OutChangeControlOver = null;
+        after?.Invoke();
+    }
+
+    public void ChangeToDiskCamera()
+    {
+        if (followCamera == null) return;
+        followCamera.ChangeCameraByName(DiscView, true);
+        if (craneControl != null && craneControl.disc != null) followCamera.target = craneControl.disc.transform;
+    }
+
+    public void ChangeToNomalCamera()
+    {
+        if (followCamera == null) return;
+        if (nowCameraIndex >= 0 && nowCameraIndex < cameraList.Length) followCamera.ChangeCameraByName(cameraList[nowCameraIndex], true);
+        followCamera.target = transform;
+    }
+
+    /// <summary>The mode button takes taps exactly while <paramref name="canChange"/> holds.</summary>
+    public void ToggleChangeControlButton(bool canChange)
+    {
+        var b = ui != null && ui.changeControlbutton != null ? ui.changeControlbutton.button : null;
+        if (b != null && b.enabled != canChange) b.enabled = canChange;
+    }
+
+    // ---------------------------------------------------------------- indicators, lamps, wipers, horn, engine, radio
+
+    public void LeftFlash() => StartBackFreash(1);
+    public void RightFlash() => StartBackFreash(2);
+    public void TwoFlash() => StartBackFreash(3);
+
+    public void StartBackFreash(int type)
+    {
+        Switch(leftBackLight, false);
+        Switch(rightBackLight, false);
+        backLightIsOn = false;
+        CancelInvoke(nameof(BackFreash));
+        if (ui != null)
+            foreach (var b in new[] { ui.leftFlashButton, ui.rightFlashButton, ui.twoFlashButton })
+                if (b != null) b.ChangeToNormal();
+        if (type == backFlashType)
+        {
+            backFlashType = 0;
+            return;
+        }
+        if (flashAudio != null)
+        {
+            flashAudio.Stop();
+            flashAudio.Play();
+        }
+        backFlashType = type;
+        InvokeRepeating(nameof(BackFreash), 0.01f, 0.5f);
+    }
+
+    /// <summary>One blink phase of the lit indicators.</summary>
+    public void BackFreash()
+    {
+        var on = !backLightIsOn;
+        if (backFlashType is 1 or 3) Switch(leftBackLight, on);
+        if (backFlashType is 2 or 3) Switch(rightBackLight, on);
+        var button = ui == null ? null : backFlashType switch
+        {
+            1 => ui.leftFlashButton,
+            2 => ui.rightFlashButton,
+            3 => ui.twoFlashButton,
+            _ => null,
+        };
+        if (button != null)
+        {
+            if (on) button.ChangeToSelect();
+            else button.ChangeToNormal();
+        }
+        backLightIsOn = on;
+    }
+
+    public void OnCarLight()
+    {
+        carLightState = carLightState >= 2 ? 0 : carLightState + 1;
+        if (ui != null && ui.carLightButton != null) ui.carLightButton.ChangeTo(carLightState);
+        Switch(nearLight, carLightState == 1);
+        Switch(farLight, carLightState == 2);
+    }
+
+    public void OnSwper()
+    {
+        swperOn = !swperOn;
+        if (ui != null && ui.wiperButton != null)
+        {
+            if (swperOn) ui.wiperButton.ChangeToSelect();
+            else ui.wiperButton.ChangeToNormal();
+        }
+        foreach (var (arm, sweep) in new[] { (swperRight, -84f), (swperLeft, 84f) })
+        {
+            if (arm == null) continue;
+            Tweening.Kill(arm);
+            if (swperOn) arm.TweenLocalRotate(new Vector3(0f, 0f, sweep), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+            else arm.TweenLocalRotate(Vector3.Zero, 0.5f);
+        }
+    }
+
+    public void OnTrumpet() => AudioManager.PlaySound(CarMachineCtrl.HornGroup, 1f);
+
+    public void OnEngineStart()
+    {
+        if (carController != null) carController.KillOrStartEngine();
+    }
+
+    public void OnNextAudio()
+    {
+        var song = MachineRadio.PlayNext();
+        var on = song.Length > 0;
+        if (ui != null && ui.audioButton != null)
+        {
+            if (on) ui.audioButton.ChangeToSelect();
+            else ui.audioButton.ChangeToNormal();
+        }
+        if (ui != null && ui.audioMusicText != null)
+        {
+            ui.audioMusicText.gameObject.SetActive(on);
+            if (on) ui.audioMusicText.text = song.ToUpperInvariant();
+        }
+    }
+
+    private static void Switch(GameObject? go, bool on)
+    {
+        if (go != null && go.activeSelf != on) go.SetActive(on);
+    }
+}
