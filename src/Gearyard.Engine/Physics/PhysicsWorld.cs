@@ -520,8 +520,6 @@ public sealed class PhysicsWorld : EngineSystem
         foreach (var r in Statics) r.moved = false;
         triggers.Dispatch();
         collisions.Dispatch();
-        // The frame's last step: Update and drawing see interpolating bodies between this step and the one before.
-        if (!StepDue()) ShowBetweenSteps();
     }
 
     // ---------------------------------------------------------------- interpolation
@@ -535,15 +533,18 @@ public sealed class PhysicsWorld : EngineSystem
         return t.fixedTime + t.fixedDeltaTime <= t.time + 1e-7;
     }
 
-    /// <summary>Before the frame's steps the transforms go back to the step poses; in a frame without a step they move on between them.</summary>
+    /// <summary>Before the frame's steps the transforms go back to the step poses, which the steps start from.</summary>
     public override void EarlyUpdate()
     {
+        if (disposed || !StepDue()) return;
+        foreach (var r in Bodies) ShowStepPose(r);
+    }
+
+    /// <summary>After the frame's steps, Update and drawing see interpolating bodies between the last two step poses.</summary>
+    public override void BeforeUpdate()
+    {
         if (disposed) return;
-        if (StepDue())
-        {
-            foreach (var r in Bodies) ShowStepPose(r);
-        }
-        else ShowBetweenSteps();
+        ShowBetweenSteps();
     }
 
     /// <summary>
