@@ -354,6 +354,9 @@ public sealed class PhysicsWorld : EngineSystem
             }
         }
         r.com = com;
+        // Placed before its shapes go on: each move of a body refits every shape of it in the tree, which on
+        // a mesh collider of thousands of triangles is most of the cost of adding it.
+        r.PlaceBody(keptPosition, keptRotation);
 
         var filterChanged = false;
         foreach (var c in r.Colliders)
@@ -385,7 +388,6 @@ public sealed class PhysicsWorld : EngineSystem
         if (filterChanged) UpdateFilter();
         ApplyMaterial(r);
         if (r.Owner is not null) ApplyMass(r);
-        r.PlaceBody(keptPosition, keptRotation);
         if (!r.built)
         {
             r.syncedPosition = keptPosition;
