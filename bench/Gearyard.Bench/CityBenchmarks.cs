@@ -63,21 +63,11 @@ internal static class CityBenchmarks
             {
                 view.GoTo(v);
                 for (var i = 0; i < 10; i++) rt.RunFrame();
-                var times = new List<double>();
-                for (var i = 0; i < Frames; i++)
-                {
-                    var sw = Stopwatch.StartNew();
-                    rt.RunFrame();
-                    times.Add(sw.Elapsed.TotalMilliseconds);
-                }
-                times.Sort();
-                var seen = RenderWorld.Current.StaticBatches.Where(b => camera.CanSee(b.bounds, b.layer)).ToList();
-                var vertices = seen.Sum(b => b.mesh.vertexCount);
-                var inView = seen.Sum(b => b.mesh.triangles.Length / 3);
-                Measure.Report($"{CityViewpoint.All[v].name}: {host.Stats.DrawCalls} draws, {vertices / 1000}k vertices, {inView / 1000}k triangles",
-                    times[times.Count / 2], "ms/frame");
+                var t = FrameTimes.Run(rt, host, Frames);
+                Measure.Report($"{CityViewpoint.All[v].name}: {host.Stats.DrawCalls} draws, {host.Stats.Vertices / 1000}k vertices drawn", t.Frame, "ms/frame");
+                Console.WriteLine("    " + t.Parts);
                 // On a busy machine the quickest tenth shows what the frame costs when the renderer's threads get the cores.
-                Measure.Report("  the quickest tenth of the frames", times[times.Count / 10], "ms/frame");
+                Measure.Report("  the quickest tenth of the frames", t.Quickest, "ms/frame");
                 if (string.IsNullOrEmpty(shots)) continue;
                 Directory.CreateDirectory(shots);
                 rt.RequestScreenshot(Path.Combine(shots, $"city-{v + 1}.png"));

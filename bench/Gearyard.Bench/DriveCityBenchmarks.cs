@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gearyard.Content;
 using Gearyard.Engine.Hosting;
 using Gearyard.Engine.Raylib;
@@ -36,8 +35,9 @@ internal static class DriveCityBenchmarks
                 if (cab) m.CameraNextChange();
                 throttle.Value = 1f;
                 for (var i = 0; i < 90; i++) rt.RunFrame();
-                var ms = Time(rt, 120);
-                Measure.Report($"{what} ({host.Stats.DrawCalls} draws, {host.Stats.DynamicVertices} merged vertices)", ms, $"ms/frame  ({1000.0 / ms:F0} fps)");
+                var t = FrameTimes.Run(rt, host, 120);
+                Measure.Report($"{what} ({host.Stats.DrawCalls} draws, {host.Stats.Vertices / 1000}k vertices)", t.Frame, $"ms/frame  ({1000.0 / t.Frame:F0} fps)");
+                Console.WriteLine("    " + t.Parts);
                 throttle.Value = 0f;
                 if (cab) { m.CameraNextChange(); m.CameraNextChange(); m.CameraNextChange(); }
             }
@@ -59,18 +59,5 @@ internal static class DriveCityBenchmarks
             rt.Shutdown();
             try { Directory.Delete(data, true); } catch (IOException) { }
         }
-    }
-
-    private static double Time(EngineRuntime rt, int frames)
-    {
-        var times = new List<double>();
-        for (var i = 0; i < frames; i++)
-        {
-            var sw = Stopwatch.StartNew();
-            rt.RunFrame();
-            times.Add(sw.Elapsed.TotalMilliseconds);
-        }
-        times.Sort();
-        return times[times.Count / 2];
     }
 }

@@ -13,6 +13,8 @@ var all = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["drivecity"] = DriveCityBenchmarks.Run,
     // Needs a display too; GEARYARD_CITY_SHOTS=DIR saves a picture of each viewpoint.
     ["city"] = CityBenchmarks.City,
+    // Needs a display too: what fog, pixels, small scenery and far scenery each add to the city's frame.
+    ["cityparts"] = CityFrameParts.Run,
 };
 var chosen = args.Length == 0 ? all.Keys.ToList() : args.ToList();
 foreach (var name in chosen)

@@ -8,8 +8,8 @@ namespace Gearyard.Engine.Raylib;
 
 /// <summary>
 /// The scene's shader: lighting per vertex (ambient from sky, equator and ground, up to four directional and
-/// four point or spot lights), texture times colour per pixel, linear or exponential fog by depth, and an
-/// alpha cut-off. The software renderer runs both sides of every branch, so each combination of features
+/// four point or spot lights), texture times colour per pixel, linear or exponential fog by depth (worked out
+/// per vertex), and an alpha cut-off. The software renderer runs both sides of every branch, so each combination of features
 /// is its own program, compiled when first needed; per-camera values are sent to a program the first time
 /// it draws for that camera.
 /// </summary>
@@ -40,6 +40,10 @@ internal sealed class LitShader
         uniform vec4 pointPos[POINT_COUNT];
         uniform vec3 pointColor[POINT_COUNT];
         uniform vec4 spotDir[POINT_COUNT];
+        #endif
+        #if FOG > 0
+        uniform vec3 fogParams;
+        out float fragFog;
         #endif
         out vec2 fragTexCoord;
         out vec4 fragColor;
@@ -72,6 +76,19 @@ internal sealed class LitShader
             vec2 uv = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             fragTexCoord = vec2(uv.x, uvFlip.x + uvFlip.y * uv.y);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #if FOG > 0
+            // Fog by depth in front of the camera, which is w after the projection, worked out here rather than
+            // per pixel. Depth is affine over a triangle, so the linear factor, clamped per pixel, comes out exact;
+            // exponential fog bends between vertices, which on meshes cut finer than the fog's reach looks the same.
+            float d = gl_Position.w;
+        #if FOG == 1
+            fragFog = (fogParams.y - d) / max(fogParams.y - fogParams.x, 0.0001);
+        #elif FOG == 2
+            fragFog = exp(-fogParams.z * d);
+        #else
+            fragFog = exp(-(fogParams.z * d) * (fogParams.z * d));
+        #endif
+        #endif
         #if SKY
             // The sky lies on the far plane, drawn after the scene only where nothing covers it.
             gl_Position.z = gl_Position.w * 0.999999;
@@ -82,8 +99,10 @@ internal sealed class LitShader
     private const string FragmentSource = """
         in vec2 fragTexCoord;
         in vec4 fragColor;
+        #if FOG > 0
+        in float fragFog;
+        #endif
         uniform sampler2D texture0;
-        uniform vec3 fogParams;
         uniform vec3 fogColor;
         uniform float alphaCutoff;
         out vec4 finalColor;
@@ -98,16 +117,7 @@ internal sealed class LitShader
             if (c.a < alphaCutoff) discard;
         #endif
         #if FOG > 0
-            // Fog by depth in front of the camera, from the perspective divide: no extra data per pixel.
-            float d = 1.0 / gl_FragCoord.w;
-        #if FOG == 1
-            float f = (fogParams.y - d) / max(fogParams.y - fogParams.x, 0.0001);
-        #elif FOG == 2
-            float f = exp(-fogParams.z * d);
-        #else
-            float f = exp(-(fogParams.z * d) * (fogParams.z * d));
-        #endif
-            c.rgb = mix(fogColor, c.rgb, clamp(f, 0.0, 1.0));
+            c.rgb = mix(fogColor, c.rgb, clamp(fragFog, 0.0, 1.0));
         #endif
             finalColor = c;
         }

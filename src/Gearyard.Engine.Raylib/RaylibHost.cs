@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gearyard.Engine.Devices;
 using Gearyard.Engine.Hosting;
 using Raylib_cs;
@@ -60,12 +61,22 @@ public sealed class RaylibHost : Host
     {
         RL.BeginDrawing();
         RL.ClearBackground(new Raylib_cs.Color(24, 28, 36, 255));
+        var t0 = Stopwatch.GetTimestamp();
         scene.Draw(rt);
+        var t1 = Stopwatch.GetTimestamp();
         canvases.Draw(rt);
+        var t2 = Stopwatch.GetTimestamp();
         overlay.Draw(rt);
+        var t3 = Stopwatch.GetTimestamp();
         var shot = rt.ConsumeScreenshotRequest();
         if (shot is not null) SaveScreenshot(shot);
         RL.EndDrawing();
+        var t4 = Stopwatch.GetTimestamp();
+        var stats = scene.Stats;
+        stats.SceneMs = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+        stats.CanvasMs = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+        stats.OverlayMs = Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
+        stats.PresentMs = Stopwatch.GetElapsedTime(t3, t4).TotalMilliseconds;
         audio.Update(rt);
     }
 

@@ -386,6 +386,7 @@ internal sealed unsafe class SceneRenderer
         {
             RL.DrawMesh(part, drawMaterial, m);
             Stats.DrawCalls++;
+            Stats.Vertices += part.VertexCount;
         }
         if (mirrored) SetCull(cullEnabled, !cullFront);
     }
@@ -395,6 +396,7 @@ internal sealed unsafe class SceneRenderer
         if (dyn!.IndexCount == 0) return;
         ApplyState(key, Color.White);
         Stats.DynamicVertices += dyn.VertexCount;
+        Stats.Vertices += dyn.VertexCount;
         dyn.Flush(m =>
         {
             RL.DrawMesh(m, drawMaterial, Matrix4x4.Identity);

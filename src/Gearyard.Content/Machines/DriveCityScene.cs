@@ -1,36 +1,69 @@
+using Gearyard.Content.Machines.Looks;
+using Gearyard.Content.World;
 using Gearyard.Game;
 
 namespace Gearyard.Content.Machines;
 
 /// <summary>
-/// "DriveCity": a truck with three bodies to couple (two trailers and a container), the city bus and the
-/// small car, with the follow camera and the dashboard, so every road machine can be driven. Tab hands
-/// control to the next machine. Not in the build list: --scene DriveCity.
+/// "DriveCity": the city world with a truck in the truck park, lined up to back onto the first of three
+/// bodies to couple (two trailers and a container) standing in its bays, the city bus on the nearest
+/// street and the small car in a kerb bay beside it, with the follow camera and the dashboard, so every
+/// road machine can be driven. Tab hands control to the next machine. Not in the build list: --scene DriveCity.
 /// </summary>
 internal static class DriveCityScene
 {
     public const string Name = "DriveCity";
+    /// <summary>How far ahead of a trailer's kingpin the truck's coupling point starts.</summary>
+    private const float CouplingGap = 4f;
+    /// <summary>Machines are put down this far above the ground and settle onto their wheels.</summary>
+    private const float Drop = 0.05f;
 
     public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
 
     private static void Build()
     {
-        var overlay = Stage();
+        CityWorld.Build();
+        CityWorld.ApplyLook();
+        var rig = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
+        foreach (var camera in rig.GetComponentsInChildren<Camera>(true)) CityWorld.ConfigureCamera(camera);
+        var overlay = EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
         var registry = UserVehicles.GetSington();
+        var layout = CityLayout.Current;
+        var park = layout.Spawn(BlockKind.TruckPark.ToString())!;
 
-        var truck = Place(MachineTemplates.TruckFolder + "Truck1", new Vector3(30f, 0.05f, 2f), 0f);
+        // The bodies stand nose out in every other bay of the row nearest the park's entrance.
+        var block = layout.blocks.First(b => b.kind == BlockKind.TruckPark);
+        var row = layout.parkingSpots.Where(p => p.kind == ParkingKind.Truck && block.area.Contains(p.center))
+            .GroupBy(p => (p.center.Z, p.heading)).OrderBy(g => MathF.Abs(g.Key.Z - park.position.Z)).First()
+            .OrderBy(p => Vector3.Distance(p.center, park.position)).ToList();
         var bodies = new List<CouplingStandIn>();
         var trailerPaths = new[] { "Trailer1", "Trailer2", "Container1" };
+        var kingpins = new List<(Vector3 at, float heading)>();
         for (var i = 0; i < trailerPaths.Length; i++)
         {
-            var body = Place(MachineTemplates.TrailerFolder + trailerPaths[i], new Vector3(30f + i * 16f, 1.32f, -12f), 0f);
-            var trailer = body.GetComponent<Trailer>()!;
+            var bay = row[2 + i * 2];
+            var heading = bay.heading + 180f;
+            // The kingpin sits so the whole body lies inside the bay's 18 m.
+            var front = bay.size.Y * 0.5f - TrailerLooks.Front - 1.5f;
+            var kingpin = bay.center + CityLayout.Forward(heading) * front;
+            kingpins.Add((kingpin, heading));
+            var body = Place(MachineTemplates.TrailerFolder + trailerPaths[i], kingpin + Vector3.UnitY * TrailerLooks.KingpinHeight, heading);
             // Stand where placed: the body keeps its saved pose until coupled.
-            trailer.SaveData();
+            body.GetComponent<Trailer>()!.SaveData();
             bodies.Add(body.AddComponent<CouplingStandIn>());
         }
-        var bus = Place(MachineTemplates.BusPath, new Vector3(-3f, 0.05f, -40f), 0f);
-        var car = Place(MachineTemplates.SmallCarFolder + "SmallCar1", new Vector3(-15f, 0.05f, -3f), 90f);
+
+        var truckPath = MachineTemplates.TruckFolder + "Truck1";
+        var connect = Resources.Load<GameObject>(truckPath)!.transform.Find(ConnectBodyToTruck.ConnectPointName)!.localPosition;
+        var (pin, pinHeading) = kingpins[0];
+        var ahead = CityLayout.Forward(pinHeading);
+        var truckAt = pin + ahead * (CouplingGap - connect.Z);
+        var truck = Place(truckPath, new Vector3(truckAt.X, Drop, truckAt.Z), pinHeading);
+
+        var street = layout.spawnPoints.Where(s => s.kind == SpawnKind.Road).OrderBy(s => Vector3.Distance(s.position, park.position)).First();
+        var bus = Place(MachineTemplates.BusPath, street.position + Vector3.UnitY * Drop, street.heading);
+        var kerb = layout.parkingSpots.Where(p => p.kind == ParkingKind.Kerb).OrderBy(p => Vector3.Distance(p.center, park.position)).First();
+        var car = Place(MachineTemplates.SmallCarFolder + "SmallCar1", kerb.center + Vector3.UnitY * Drop, kerb.heading);
         foreach (var m in new[] { truck, bus, car }) registry.RegisterVehicle(m.GetComponent<VehicleMachineCtrl>()!);
 
         var hud = new GameObject("DriveCity Controls").AddComponent<DriveCityHud>();
@@ -39,7 +72,7 @@ internal static class DriveCityScene
         hud.bodies = bodies.ToArray();
     }
 
-    /// <summary>The drive world with the follow camera and the drive overlay, which it returns.</summary>
+    /// <summary>The open yard away from the city (the crane yard's ground), with the follow camera and the drive overlay, which it returns.</summary>
     public static GameObject Stage()
     {
         DriveWorld.Build();

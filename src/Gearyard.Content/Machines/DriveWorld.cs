@@ -1,9 +1,8 @@
 namespace Gearyard.Content.Machines;
 
 /// <summary>
-/// A stand-in for the city world until it lands: sky and sun, a flat ground with a grid of roads, kerbs
-/// and a few blocks, all static so they draw in a few batches. TEMPORARY: DriveCity uses the city world
-/// ("CraneCity") as soon as it exists.
+/// An open yard away from the city for the crane yard and the looks scenes: sky and sun, a flat ground with
+/// a grid of roads, kerbs and a few blocks, all static so they draw in a few batches.
 /// </summary>
 internal static class DriveWorld
 {

@@ -165,13 +165,14 @@ internal static class AirfieldBuilder
         var post = new Color(0.5f, 0.52f, 0.55f);
         foreach (var (x0, x1) in new[] { (flat.xMin, road.xMin - 1f), (road.xMax + 1f, flat.xMax) })
         {
+            // Posts and wires are thinner than a pixel from afar: they go with the small scenery.
             for (var x = x0; x <= x1; x += 5f)
-                Shapes.Box(area.At(new Vector3(x, 0, z)), new Vector3(x - 0.06f, 0, z - 0.06f), new Vector3(x + 0.06f, h, z + 0.06f), post, post);
+                Shapes.Box(area.Detail(new Vector3(x, 0, z)), new Vector3(x - 0.06f, 0, z - 0.06f), new Vector3(x + 0.06f, h, z + 0.06f), post, post);
             for (var x = x0; x < x1; x += 50f)
             {
                 var xe = MathF.Min(x1, x + 50f);
                 foreach (var y in new[] { 0.5f, 1.2f, 1.9f })
-                    Shapes.Box(area.At(new Vector3(x, 0, z)), new Vector3(x, y - 0.03f, z - 0.03f), new Vector3(xe, y + 0.03f, z + 0.03f), post, post, bottom: true);
+                    Shapes.Box(area.Detail(new Vector3(x, 0, z)), new Vector3(x, y - 0.03f, z - 0.03f), new Vector3(xe, y + 0.03f, z + 0.03f), post, post, bottom: true);
             }
             area.solids.Box(new Vector3(x0, 0, z - 0.1f), new Vector3(x1, h, z + 0.1f));
         }

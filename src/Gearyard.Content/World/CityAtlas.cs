@@ -94,16 +94,24 @@ internal static class CityAtlas
     }
 
     /// <summary>Paints the atlas; every band's edge rows run on into its gutters.</summary>
+    /// <summary>The painted pixels, kept for the process: every build of the world gets a texture of its own from them.</summary>
+    private static Color32[]? painted;
+
     public static Texture2D Build()
     {
         var t = new Texture2D(Width, Height, Color.White) { name = "City atlas", wrapMode = TextureWrapMode.Repeat, filterMode = FilterMode.Bilinear };
         var px = t.RawPixels;
-        foreach (var (row, rows, paint) in Painters)
-            for (var y = row - Gutter; y < row + rows + Gutter; y++)
-            {
-                var v = Math.Clamp((y - row) / (float)(rows - 1), 0f, 1f);
-                for (var x = 0; x < Width; x++) px[y * Width + x] = paint((x + 0.5f) / Width, v);
-            }
+        if (painted is null)
+        {
+            foreach (var (row, rows, paint) in Painters)
+                for (var y = row - Gutter; y < row + rows + Gutter; y++)
+                {
+                    var v = Math.Clamp((y - row) / (float)(rows - 1), 0f, 1f);
+                    for (var x = 0; x < Width; x++) px[y * Width + x] = paint((x + 0.5f) / Width, v);
+                }
+            painted = (Color32[])px.Clone();
+        }
+        else Array.Copy(painted, px, px.Length);
         t.Apply();
         return t;
     }

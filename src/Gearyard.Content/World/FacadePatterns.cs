@@ -55,15 +55,23 @@ internal static class FacadePatterns
     /// The fronts texture: each style side by side, 24 m of front (two repeats) by one storey. It wraps along
     /// v, so a wall takes as many storeys as it is high; along u a wall is cut into 24 m pieces.
     /// </summary>
+    /// <summary>The painted pixels, kept for the process: every build of the world gets a texture of its own from them.</summary>
+    private static Color32[]? painted;
+
     public static Texture2D Texture()
     {
         const int height = 64, width = Columns * ColumnWidth;
         var t = new Texture2D(width, height) { name = "City fronts", wrapMode = TextureWrapMode.Repeat, filterMode = FilterMode.Bilinear };
-        var patterns = new Func<float, float, Color>[] { Office, Curtain, Flats, ShopFront };
         var px = t.RawPixels;
-        for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++)
-                px[y * width + x] = patterns[x / ColumnWidth]((x % ColumnWidth + 0.5f) * 2f / ColumnWidth % 1f, (y + 0.5f) / height);
+        if (painted is null)
+        {
+            var patterns = new Func<float, float, Color>[] { Office, Curtain, Flats, ShopFront };
+            for (var y = 0; y < height; y++)
+                for (var x = 0; x < width; x++)
+                    px[y * width + x] = patterns[x / ColumnWidth]((x % ColumnWidth + 0.5f) * 2f / ColumnWidth % 1f, (y + 0.5f) / height);
+            painted = (Color32[])px.Clone();
+        }
+        else Array.Copy(painted, px, px.Length);
         t.Apply();
         return t;
     }

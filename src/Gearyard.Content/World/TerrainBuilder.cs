@@ -12,8 +12,56 @@ internal static class TerrainBuilder
     private static readonly Vector3 Island = new(150f, 0f, -620f);
     private static readonly Vector3 Up = Vector3.UnitY;
 
+    /// <summary>Corners of the cells across <see cref="Extent"/> along one side.</summary>
+    private static readonly int Side = (int)MathF.Round((Extent.xMax - Extent.xMin) / Cell) + 1;
+
+    /// <summary>
+    /// Heights and normals at the corners of the cells, filled in as they are asked for and kept for the
+    /// process's layout: every build of the world asks for the same corners, several times each.
+    /// </summary>
+    private sealed class Corners
+    {
+        public readonly CityLayout layout;
+        public readonly float[] heights = new float[Side * Side];
+        public readonly Vector3[] normals = new Vector3[Side * Side];
+
+        public Corners(CityLayout layout)
+        {
+            this.layout = layout;
+            Array.Fill(heights, float.NaN);
+        }
+    }
+
+    private static Corners? corners;
+
+    private static Corners CornersOf(CityLayout layout)
+    {
+        var c = corners;
+        if (c is null || !ReferenceEquals(c.layout, layout)) corners = c = new Corners(layout);
+        return c;
+    }
+
+    /// <summary>Whether a point is a corner of the cells, and which.</summary>
+    private static bool Corner(float x, float z, out int index)
+    {
+        var fi = (x - Extent.xMin) / Cell;
+        var fj = (z - Extent.zMin) / Cell;
+        int i = (int)fi, j = (int)fj;
+        index = j * Side + i;
+        return i == fi && j == fj && i >= 0 && j >= 0 && i < Side && j < Side;
+    }
+
     /// <summary>The height of the land (or sea floor) at a point outside the flat area; 0 along the flat area's edge.</summary>
     public static float Height(CityLayout layout, float x, float z)
+    {
+        if (!Corner(x, z, out var index)) return WorkOutHeight(layout, x, z);
+        var heights = CornersOf(layout).heights;
+        var h = heights[index];
+        if (float.IsNaN(h)) heights[index] = h = WorkOutHeight(layout, x, z);
+        return h;
+    }
+
+    private static float WorkOutHeight(CityLayout layout, float x, float z)
     {
         var f = layout.flatArea;
         var dx = MathF.Max(0f, MathF.Max(f.xMin - x, x - f.xMax));
@@ -38,6 +86,15 @@ internal static class TerrainBuilder
     }
 
     private static Vector3 Normal(CityLayout layout, float x, float z)
+    {
+        if (!Corner(x, z, out var index)) return WorkOutNormal(layout, x, z);
+        var normals = CornersOf(layout).normals;
+        var n = normals[index];
+        if (n == Vector3.Zero) normals[index] = n = WorkOutNormal(layout, x, z);
+        return n;
+    }
+
+    private static Vector3 WorkOutNormal(CityLayout layout, float x, float z)
     {
         const float e = 2f;
         var hx = Height(layout, x + e, z) - Height(layout, x - e, z);

@@ -124,7 +124,7 @@ public sealed class EngineRuntime
 
     // ---------------------------------------------------------------- the frame
 
-    /// <summary>Runs one frame: input, fixed steps, Update, routines and timed calls, LateUpdate, drawing, end of frame.</summary>
+    /// <summary>Runs one frame: input, fixed steps, the systems' before-Update work, Update, routines and timed calls, LateUpdate, drawing, end of frame.</summary>
     public void RunFrame()
     {
         if (shutDown) return;
@@ -151,6 +151,7 @@ public sealed class EngineRuntime
             finally { TimeData.inFixedStep = false; }
             Coroutines.Resume(Coroutine.WaitKind.FixedUpdate);
         }
+        ForSystems(s => s.BeforeUpdate());
 
         FlushStarts();
         updates.Sweep(static c => { if (c.started && c.enabledState) ComponentCalls.Update(c); });

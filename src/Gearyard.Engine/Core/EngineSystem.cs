@@ -13,6 +13,8 @@ public abstract class EngineSystem
     public virtual void EarlyUpdate() { }
     /// <summary>Each fixed step, after every FixedUpdate (physics).</summary>
     public virtual void FixedStep() { }
+    /// <summary>After the frame's fixed steps, before Update (bodies drawn between their steps).</summary>
+    public virtual void BeforeUpdate() { }
     /// <summary>After Update, routines and timed calls (tweens).</summary>
     public virtual void Update() { }
     /// <summary>After LateUpdate, before drawing (layout, audio, culling).</summary>

@@ -22,11 +22,17 @@ internal sealed class PhysicsQueries
     private int mask;
     private bool hitTriggers;
     private RigidBody? skipBody;
+    // The nearest triangle the running ray met: the tree's filter tests triangles itself.
+    private float rayMax;
+    private JVector rayOrigin, rayDirection;
+    private RigidBodyShape? nearestTriangle;
+    private JVector triangleNormal;
+    private float triangleLambda;
 
     public PhysicsQueries(PhysicsWorld world)
     {
         this.world = world;
-        rayPre = proxy => Accepts(proxy, out _);
+        rayPre = proxy => Accepts(proxy, out _) && !TakeTriangle(proxy);
         rayPost = result => result.Lambda > 0f || result.Normal != JVector.Zero;
         sweepPre = proxy => Accepts(proxy, out _);
         sweepPost = result => result.Lambda > 0f;
@@ -63,6 +69,23 @@ internal sealed class PhysicsQueries
 
     private static float Limit(float maxDistance) => float.IsFinite(maxDistance) ? MathF.Min(maxDistance, Unlimited) : Unlimited;
 
+    /// <summary>
+    /// A triangle is tested here by the mesh rule of <see cref="TriangleRay"/>, and the nearest one kept;
+    /// returns true for triangles, so the tree does not test them its own way.
+    /// </summary>
+    private bool TakeTriangle(IDynamicTreeProxy proxy)
+    {
+        if (proxy is not TriangleShape t) return false;
+        if (TriangleRay.Cast(t, rayOrigin, rayDirection, out var normal, out var lambda) && lambda < rayMax
+            && (nearestTriangle is null || lambda < triangleLambda))
+        {
+            nearestTriangle = t;
+            triangleNormal = normal;
+            triangleLambda = lambda;
+        }
+        return true;
+    }
+
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
         => Raycast(origin, direction, maxDistance, layerMask, q, null, out hit);
 
@@ -73,8 +96,20 @@ internal sealed class PhysicsQueries
         if (!Direction(direction, out var dir) || maxDistance < 0f || !PhysicsMath.Finite(origin)) return false;
         Begin(layerMask, q, ignore);
         var max = Limit(maxDistance);
-        if (!world.Solver.DynamicTree.RayCast(origin, dir, max, rayPre, rayPost, out var proxy, out var normal, out var lambda)) return false;
-        if (proxy is not RigidBodyShape s || !world.OwnerOfShape.TryGetValue(s, out var c)) return false;
+        rayOrigin = origin;
+        rayDirection = dir;
+        rayMax = max;
+        nearestTriangle = null;
+        var found = world.Solver.DynamicTree.RayCast(origin, dir, max, rayPre, rayPost, out var proxy, out var normal, out var lambda);
+        if (nearestTriangle is not null && (!found || triangleLambda < lambda))
+        {
+            proxy = nearestTriangle;
+            normal = triangleNormal;
+            lambda = triangleLambda;
+            found = true;
+        }
+        nearestTriangle = null;
+        if (!found || proxy is not RigidBodyShape s || !world.OwnerOfShape.TryGetValue(s, out var c)) return false;
         hit = new RaycastHit { point = origin + dir * lambda, normal = normal, distance = lambda, collider = c };
         return true;
     }
@@ -92,7 +127,7 @@ internal sealed class PhysicsQueries
         {
             if (!Accepts(proxy, out var c)) continue;
             var s = (RigidBodyShape)proxy;
-            if (!s.RayCast(o, d, out var normal, out var lambda)) continue;
+            if (!TriangleRay.Cast(s, o, d, out var normal, out var lambda)) continue;
             if (lambda > max || (lambda <= 0f && normal == JVector.Zero)) continue;
             if (best.TryGetValue(c, out var known) && known.distance <= lambda) continue;
             best[c] = new RaycastHit { point = origin + dir * lambda, normal = normal, distance = lambda, collider = c };
@@ -112,7 +147,7 @@ internal sealed class PhysicsQueries
         JVector o = origin, d = dir;
         foreach (var s in c.shapes)
         {
-            if (!s.RayCast(o, d, out var normal, out var lambda) || lambda > max) continue;
+            if (!TriangleRay.Cast(s, o, d, out var normal, out var lambda) || lambda > max) continue;
             if (lambda <= 0f && normal == JVector.Zero) continue;
             if (found && hit.distance <= lambda) continue;
             hit = new RaycastHit { point = origin + dir * lambda, normal = normal, distance = lambda, collider = c };

@@ -356,6 +356,9 @@ public sealed class PhysicsWorld : EngineSystem
             }
         }
         r.com = com;
+        // Placed before its shapes go on: each move of a body refits every shape of it in the tree, which on
+        // a mesh collider of thousands of triangles is most of the cost of adding it.
+        r.PlaceBody(keptPosition, keptRotation);
 
         var filterChanged = false;
         foreach (var c in r.Colliders)
@@ -387,7 +390,6 @@ public sealed class PhysicsWorld : EngineSystem
         if (filterChanged) UpdateFilter();
         ApplyMaterial(r);
         if (r.Owner is not null) ApplyMass(r);
-        r.PlaceBody(keptPosition, keptRotation);
         if (!r.built)
         {
             r.syncedPosition = keptPosition;
@@ -522,8 +524,6 @@ public sealed class PhysicsWorld : EngineSystem
         foreach (var r in Statics) r.moved = false;
         triggers.Dispatch();
         collisions.Dispatch();
-        // The frame's last step: Update and drawing see interpolating bodies between this step and the one before.
-        if (!StepDue()) ShowBetweenSteps();
     }
 
     // ---------------------------------------------------------------- interpolation
@@ -537,15 +537,18 @@ public sealed class PhysicsWorld : EngineSystem
         return t.fixedTime + t.fixedDeltaTime <= t.time + 1e-7;
     }
 
-    /// <summary>Before the frame's steps the transforms go back to the step poses; in a frame without a step they move on between them.</summary>
+    /// <summary>Before the frame's steps the transforms go back to the step poses, which the steps start from.</summary>
     public override void EarlyUpdate()
     {
+        if (disposed || !StepDue()) return;
+        foreach (var r in Bodies) ShowStepPose(r);
+    }
+
+    /// <summary>After the frame's steps, Update and drawing see interpolating bodies between the last two step poses.</summary>
+    public override void BeforeUpdate()
+    {
         if (disposed) return;
-        if (StepDue())
-        {
-            foreach (var r in Bodies) ShowStepPose(r);
-        }
-        else ShowBetweenSteps();
+        ShowBetweenSteps();
     }
 
     /// <summary>

@@ -114,4 +114,52 @@ public class LifecycleTests : EngineTest
         Assert.Equal(new[] { "b", "x" }, all.Select(t => t.name));
         Assert.Equal(3, EngineObject.FindObjectsOfType<Transform>(includeInactive: true).Length);
     }
+
+    [Fact]
+    public void Systems_work_before_Update_once_a_frame_after_the_frame_s_fixed_steps_and_their_routines()
+    {
+        Runtime.GetSystem<PhaseJournal>();
+        new GameObject("c").AddComponent<PhaseComponent>();
+        Frames(1);
+        PhaseJournal.Entries.Clear();
+        // At 60 frames a second and steps of 0.02 s, some frames run a step and some none.
+        Frames(6);
+        var frames = string.Join(" ", PhaseJournal.Entries).Split("early ", StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(6, frames.Length);
+        Assert.Contains(frames, f => f.Contains("fixed"));
+        Assert.Contains(frames, f => !f.Contains("fixed"));
+        foreach (var f in frames)
+        {
+            var steps = f.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var firstUpdate = Array.IndexOf(steps, "update");
+            Assert.Equal(1, steps.Count(x => x == "before"));
+            Assert.Equal(firstUpdate - 1, Array.IndexOf(steps, "before"));
+            Assert.DoesNotContain(steps.Skip(firstUpdate), x => x is "fixed" or "step" or "routine");
+        }
+    }
+
+    private sealed class PhaseJournal : EngineSystem
+    {
+        public static readonly List<string> Entries = new();
+        public override void EarlyUpdate() => Entries.Add("early");
+        public override void FixedStep() => Entries.Add("step");
+        public override void BeforeUpdate() => Entries.Add("before");
+        public override void Update() => Entries.Add("system-update");
+    }
+
+    private sealed class PhaseComponent : Behaviour
+    {
+        protected override void Start() => StartCoroutine(AfterSteps());
+        protected override void FixedUpdate() => PhaseJournal.Entries.Add("fixed");
+        protected override void Update() => PhaseJournal.Entries.Add("update");
+
+        private System.Collections.IEnumerator AfterSteps()
+        {
+            while (true)
+            {
+                yield return new WaitForFixedUpdate();
+                PhaseJournal.Entries.Add("routine");
+            }
+        }
+    }
 }

@@ -55,7 +55,7 @@ public class InterpolationTests : PhysicsTest
     }
 
     [Fact]
-    public void Update_sees_the_in_between_pose_while_physics_sees_the_step_pose()
+    public void Update_sees_the_in_between_pose_while_physics_and_routines_after_the_steps_see_the_step_pose()
     {
         var rb = Glider(RigidbodyInterpolation.Interpolate);
         rb.angularVelocity = Vector3.Zero;
@@ -64,6 +64,8 @@ public class InterpolationTests : PhysicsTest
         Frames(20);
         Assert.NotEmpty(probe.fixedMismatch);
         Assert.All(probe.fixedMismatch, d => Assert.True(d < 1e-4f, $"FixedUpdate saw the transform {d} m off the body"));
+        Assert.NotEmpty(probe.afterStepMismatch);
+        Assert.All(probe.afterStepMismatch, d => Assert.True(d < 1e-4f, $"a routine after the steps saw the transform {d} m off the body"));
         // The body's own position only ever stands on whole steps of 0.12 m; the transform lies between them.
         Assert.All(probe.updateBodyX, x => Assert.Equal(0f, MathF.Abs(x / 0.12f - MathF.Round(x / 0.12f)), 2));
         Assert.Contains(probe.updateLag, lag => lag > 0.01f);
@@ -96,8 +98,20 @@ public sealed class PoseProbe : Behaviour
 {
     public Rigidbody? body;
     public readonly List<float> fixedMismatch = new();
+    public readonly List<float> afterStepMismatch = new();
     public readonly List<float> updateBodyX = new();
     public readonly List<float> updateLag = new();
+
+    protected override void Start() => StartCoroutine(AfterSteps());
+
+    private System.Collections.IEnumerator AfterSteps()
+    {
+        while (true)
+        {
+            yield return new WaitForFixedUpdate();
+            if (body != null) afterStepMismatch.Add(Vector3.Distance(transform.position, body.position));
+        }
+    }
 
     protected override void FixedUpdate()
     {
