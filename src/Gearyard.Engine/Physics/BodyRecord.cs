@@ -41,6 +41,10 @@ internal sealed class BodyRecord
     public float quietTime;
     /// <summary>The wheels' motor and brake torques when it was put to sleep.</summary>
     public float controlsAtSleep;
+    /// <summary>The wheels asked the solver to put the body to sleep; it does so at the start of a later step.</summary>
+    public bool sleepAsked;
+    /// <summary>What the wheels' impulses of the last step changed in the body's motion.</summary>
+    public Vector3 wheelPush, wheelTurn;
     /// <summary>The frame's poses before and after the last step, which an interpolating body is drawn between.</summary>
     public Vector3 previousPosition, stepPosition;
     public Quaternion previousRotation = Quaternion.Identity, stepRotation = Quaternion.Identity;

@@ -108,6 +108,15 @@ public sealed class WheelCollider : Collider
         }
         if (dynamic && !body.IsActive)
         {
+            if (r.sleepAsked)
+            {
+                // It fell asleep holding the wheels' push for a step that never ran: woken, it gets a fresh one.
+                r.sleepAsked = false;
+                // Written in place: the velocity setters would wake it.
+                ref var data = ref body.Data;
+                data.Velocity = (Vector3)data.Velocity - r.wheelPush;
+                data.AngularVelocity = (Vector3)data.AngularVelocity - r.wheelTurn;
+            }
             // A parked body sleeps until it is driven, its brakes change or something hits it.
             if (controls == r.controlsAtSleep) return;
             body.SetActivationState(true);
@@ -117,6 +126,7 @@ public sealed class WheelCollider : Collider
         foreach (var w in wheels) w.Probe(r);
         foreach (var w in wheels) w.Prepare(r, dt, dynamic);
         if (!dynamic) return;
+        Vector3 velocityBefore = body.Velocity, turnBefore = body.AngularVelocity;
         // All suspensions read the same state before any pushes.
         foreach (var w in wheels)
             if (w.solving) w.Push(r, w.suspensionImpulse);
@@ -142,13 +152,22 @@ public sealed class WheelCollider : Collider
                 if (w.solving) w.Push(r, w.forwardDir * w.passLong + w.sideDir * w.passLat);
         }
         foreach (var w in wheels) w.Finish(r, dt);
-        // Asked after this step's impulses, or they would keep it awake.
+        r.wheelPush = (Vector3)body.Velocity - velocityBefore;
+        r.wheelTurn = (Vector3)body.AngularVelocity - turnBefore;
+        // Asked after this step's impulses, or they would keep it awake. The solver only puts it to sleep at the
+        // start of a later step and moves it in this one, so the wheels keep carrying it until then: stopped
+        // here, it would drop a step's fall onto its springs and sleep on that.
         if (sleepNow)
         {
             r.controlsAtSleep = controls;
-            body.Velocity = Jitter2.LinearMath.JVector.Zero;
-            body.AngularVelocity = Jitter2.LinearMath.JVector.Zero;
+            r.sleepAsked = true;
             body.SetActivationState(false);
+        }
+        else if (r.sleepAsked && r.quietTime == 0f)
+        {
+            // Moving again before the solver got to it (something else kept it awake): it stays awake.
+            r.sleepAsked = false;
+            body.SetActivationState(true);
         }
     }
 
@@ -227,7 +246,8 @@ public sealed class WheelCollider : Collider
         var compression = travel - extension;
         var rest = Math.Clamp(suspensionSpring.targetPosition, 0f, 1f) * travel;
         var load = sprungMassValue * MathF.Max(0f, -Vector3.Dot(r.World.Gravity, up));
-        var closing = -Vector3.Dot(v, up);
+        var groundLag = groundRecord is not null && groundRecord.Body.IsActive ? GravityLag(groundRecord, dt) : Vector3.Zero;
+        var closing = -Vector3.Dot(v - GravityLag(r, dt) + groundLag, up);
         var force = MathF.Max(0f, load + suspensionSpring.spring * (compression - rest) + suspensionSpring.damper * closing);
         hit.force = force;
         suspensionImpulse = up * (force * dt);
@@ -246,6 +266,13 @@ public sealed class WheelCollider : Collider
         solving = force > 0f;
         if (!solving) suspensionImpulse = Vector3.Zero;
     }
+
+    /// <summary>
+    /// How far a falling body's velocity after a step is ahead of its mean over the step's substeps. The damper
+    /// works on how fast the suspension really moved; on the velocity alone it would hold a resting body up.
+    /// </summary>
+    private static Vector3 GravityLag(BodyRecord r, float dt)
+        => r.IsDynamic && r.Owner!.useGravity ? r.World.Gravity * (dt * (1f - r.World.GravityLead)) : Vector3.Zero;
 
     private Vector3 ContactVelocity(BodyRecord r)
     {

@@ -28,7 +28,7 @@ public class CarTests : PhysicsTest
         var car = OnFlatGround();
         var wheels = car.GetComponentsInChildren<WheelCollider>();
         Assert.All(wheels, w => Assert.True(w.isGrounded));
-        // Resting, the wheels carry the car's weight between them, at the middle of their travel.
+        // Resting, the wheels carry the car's weight between them.
         var carried = wheels.Sum(w => { w.GetGroundHit(out var h); return h.force; });
         Assert.InRange(carried, 1400f * 9.81f * 0.98f, 1400f * 9.81f * 1.02f);
         wheels[0].GetWorldPose(out var pose, out _);
@@ -55,6 +55,40 @@ public class CarTests : PhysicsTest
         // Forward again: the throttle first brakes the backward roll, then drives.
         Hold(KeyCode.UpArrow, () => ForwardSpeed(car) > 5f, 10f);
         Assert.Equal(1, car.direction);
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f, 2)]
+    [InlineData(true, 0.5f, 2)]
+    [InlineData(false, 0.3f, 4)]
+    [InlineData(false, 0.7f, 1)]
+    public void Dropped_onto_flat_ground_it_sleeps_carried_by_its_weight_at_the_rest_its_suspension_gives(bool meshGround, float target, int substeps)
+    {
+        PhysicsWorld.Current.SubstepCount = substeps;
+        if (meshGround) new GameObject("Ground").AddComponent<MeshCollider>().sharedMesh = MeshBuilder.Plane(100f, 100f, 4, 4);
+        else TestCar.Ground();
+        var car = TestCar.Build(Vector3.Zero);
+        var wheels = car.GetComponentsInChildren<WheelCollider>();
+        foreach (var w in wheels) w.suspensionSpring = new JointSpring(35000f, 4000f, target);
+        // Wheel centres 0.34 m above the road, the rest of the 0.2 m travel below where they sit fully in, 0.5 m up.
+        var rest = 0.34f + 0.2f * (1f - target) - 0.5f;
+        car.transform.position = new Vector3(0f, rest + 0.3f, 0f);
+        Seconds(4f);
+
+        Assert.True(car.rigid!.IsSleeping(), "it settled and sleeps");
+        var weight = 1400f * 9.81f;
+        var carried = wheels.Sum(w => { Assert.True(w.GetGroundHit(out var h)); return h.force; });
+        Assert.InRange(carried, weight * 0.98f, weight * 1.02f);
+        Assert.InRange(car.transform.position.Y, rest - 0.002f, rest + 0.002f);
+        var up = car.transform.up;
+        Assert.InRange(new Vector2(up.X, up.Z).Length(), 0f, 0.002f);   // level: the loads balance about the centre of mass
+        // Woken by the handbrake, it stays where it rested.
+        Host.Input.Hold(KeyCode.Space);
+        Seconds(0.1f);
+        Assert.False(car.rigid.IsSleeping());
+        Host.Input.ReleaseAll();
+        Seconds(0.5f);
+        Assert.InRange(car.transform.position.Y, rest - 0.002f, rest + 0.002f);
     }
 
     [Theory]

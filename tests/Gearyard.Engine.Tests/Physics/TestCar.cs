@@ -1,6 +1,6 @@
 namespace Gearyard.Engine.Tests.Physics;
 
-/// <summary>A 1400 kg rear-driven car on four wheels, its origin at road level when resting.</summary>
+/// <summary>A 1400 kg rear-driven car on four wheels; resting, its origin is 6 cm below the road (wheels half out).</summary>
 public static class TestCar
 {
     public static WheeledPhysics Build(Vector3 position, Quaternion? rotation = null)
