@@ -12,6 +12,9 @@ internal static class PixelCache
 {
     private static readonly ConcurrentDictionary<string, Color32[]> painted = new();
 
+    /// <summary>When set, every picture is painted afresh (and kept anew) even when its pixels are kept: for checking them.</summary>
+    internal static bool PaintAlways;
+
     /// <summary>
     /// Fills <paramref name="texture"/> with the pixels kept under <paramref name="key"/> and the texture's size;
     /// when none are kept yet, <paramref name="paint"/> paints the texture and its pixels are kept.
@@ -19,7 +22,7 @@ internal static class PixelCache
     public static void Fill(Texture2D texture, string key, Action paint)
     {
         var sized = string.Create(CultureInfo.InvariantCulture, $"{key} {texture.width}x{texture.height}");
-        if (painted.TryGetValue(sized, out var kept) && kept.Length == texture.RawPixels.Length)
+        if (!PaintAlways && painted.TryGetValue(sized, out var kept) && kept.Length == texture.RawPixels.Length)
         {
             Array.Copy(kept, texture.RawPixels, kept.Length);
             return;
@@ -30,7 +33,4 @@ internal static class PixelCache
 
     /// <summary>A colour written exactly, for keys: colours a hair apart paint different pixels.</summary>
     public static string Exact(Color c) => string.Create(CultureInfo.InvariantCulture, $"{c.r:R},{c.g:R},{c.b:R},{c.a:R}");
-
-    /// <summary>Forgets every kept picture, so the next builds paint afresh.</summary>
-    public static void Clear() => painted.Clear();
 }
