@@ -5,8 +5,8 @@ namespace Gearyard.Content.Painting;
 
 /// <summary>
 /// Pictures painted in code, kept for the whole process as plain pixels under a key that names what decides
-/// them. Every engine runtime makes textures and sprites of its own (those of a runtime that shut down read
-/// as destroyed), so only the pixels are kept: the first build paints them, later builds copy them.
+/// them. Engine objects belong to the runtime that made them, so every runtime makes textures and sprites of
+/// its own and only the pixels are kept: the first build paints them, later builds copy them.
 /// </summary>
 internal static class PixelCache
 {
