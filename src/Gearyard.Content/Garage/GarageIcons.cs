@@ -1,3 +1,4 @@
+using Gearyard.Content.Painting;
 using P = Gearyard.Content.Garage.IconPainter;
 
 namespace Gearyard.Content.Garage;
@@ -69,8 +70,10 @@ public static class GarageIcons
     private static readonly Color Steel = new(0.28f, 0.3f, 0.34f);
 
     private static Sprite Car(string kind, Color body, string name)
+        => P.Kept("Garage car " + kind + " " + PixelCache.Exact(body), 160, 96, p => PaintCar(p, kind, body)).ToSprite(name, 200f);
+
+    private static void PaintCar(P p, string kind, Color body)
     {
-        var p = new P(160, 96);
         p.Paint(q => Ellipse(q, new Vector2(80, 9), 70, 5), new Color(0, 0, 0, 0.35f));
         var dark = new Color(body.r * 0.62f, body.g * 0.62f, body.b * 0.62f);
         switch (kind)
@@ -133,7 +136,6 @@ public static class GarageIcons
                 Wheels(p, 12, 28, 56, 130);
                 break;
         }
-        return p.ToSprite(name, 200f);
     }
 
     private static void Wheels(P p, float r, params float[] xs)
@@ -167,9 +169,10 @@ public static class GarageIcons
             ? RimColours[n - 1] : RimColours[0];
     }
 
-    private static Sprite Wheel(int n)
+    private static Sprite Wheel(int n) => P.Kept("Garage wheel " + n, 96, 96, p => PaintWheel(p, n)).ToSprite("Wheel" + n, 150f);
+
+    private static void PaintWheel(P p, int n)
     {
-        var p = new P(96, 96);
         var c = new Vector2(48, 48);
         var rim = RimColours[n - 1];
         var deep = new Color(rim.r * 0.45f, rim.g * 0.45f, rim.b * 0.45f);
@@ -208,7 +211,6 @@ public static class GarageIcons
         p.Paint(q => P.Ring(q, c, 30, 3), rim);
         p.Paint(q => P.Circle(q, c, 8), rim);
         p.Paint(q => P.Circle(q, c, 3.5f), deep);
-        return p.ToSprite("Wheel" + n, 150f);
     }
 
     private static void Spokes(P p, Vector2 c, int count, float length, float width, Color colour, float turn = 0)
@@ -235,30 +237,25 @@ public static class GarageIcons
     // ---------------------------------------------------------------- small icons, 64x64
 
     /// <summary>A paint drop in light grey and white, to be tinted by the image's colour.</summary>
-    private static Sprite PaintSwatch()
+    private static Sprite PaintSwatch() => P.Kept("Garage PaintSwatch", 96, 96, p =>
     {
-        var p = new P(96, 96);
         var c = new Vector2(48, 44);
         p.Paint(q => P.Circle(q, c, 38), new Color(0.78f, 0.78f, 0.78f));
         p.Paint(q => P.Circle(q, c + new Vector2(-2, 3), 33), new Color(0.9f, 0.9f, 0.9f));
         p.Paint(q => Ellipse(q, c + new Vector2(-14, 16), 11, 7), Color.White);
-        return p.ToSprite("PaintSwatch", 150f);
-    }
+    }).ToSprite("PaintSwatch", 150f);
 
-    private static Sprite CoinIcon()
+    private static Sprite CoinIcon() => P.Kept("Garage CoinIcon", 64, 64, p =>
     {
-        var p = new P(64, 64);
         var c = new Vector2(32, 32);
         p.Paint(q => P.Circle(q, c, 30), Color.FromBytes(196, 136, 18));
         p.Paint(q => P.Circle(q, c + new Vector2(0, 1.5f), 27), Color.FromBytes(250, 196, 44));
         p.Paint(q => P.Ring(q, c + new Vector2(0, 1.5f), 20, 3), Color.FromBytes(214, 152, 24));
         p.Paint(q => P.Rect(q, 28, 20, 8, 26, 2), Color.FromBytes(214, 152, 24));
-        return p.ToSprite("Coin");
-    }
+    }).ToSprite("Coin");
 
-    private static Sprite KeyIcon()
+    private static Sprite KeyIcon() => P.Kept("Garage KeyIcon", 64, 64, p =>
     {
-        var p = new P(64, 64);
         var gold = Color.FromBytes(255, 214, 90);
         var deep = Color.FromBytes(190, 140, 30);
         p.Paint(q => P.Circle(q, new Vector2(20, 40), 14), deep);
@@ -267,12 +264,10 @@ public static class GarageIcons
         p.Paint(q => P.Rect(q, 46, 26, 6, 12, 1), gold);
         p.Paint(q => P.Rect(q, 38, 28, 5, 9, 1), gold);
         p.Paint(q => P.Circle(q, new Vector2(20, 41), 5), deep);
-        return p.ToSprite("Key");
-    }
+    }).ToSprite("Key");
 
-    private static Sprite DiamondIcon()
+    private static Sprite DiamondIcon() => P.Kept("Garage DiamondIcon", 64, 64, p =>
     {
-        var p = new P(64, 64);
         var top = Color.FromBytes(170, 240, 255);
         var body = Color.FromBytes(80, 200, 245);
         var deep = Color.FromBytes(40, 130, 200);
@@ -282,12 +277,10 @@ public static class GarageIcons
         p.Paint(q => P.Line(q, new(22, 40), new(32, 12), 1.5f), deep);
         p.Paint(q => P.Line(q, new(42, 40), new(32, 12), 1.5f), deep);
         p.Paint(q => P.Line(q, new(9, 40), new(55, 40), 1.5f), deep);
-        return p.ToSprite("Diamond");
-    }
+    }).ToSprite("Diamond");
 
-    private static Sprite GiftIcon()
+    private static Sprite GiftIcon() => P.Kept("Garage GiftIcon", 64, 64, p =>
     {
-        var p = new P(64, 64);
         var box = Color.FromBytes(224, 72, 64);
         var ribbon = Color.FromBytes(255, 204, 51);
         p.Paint(q => P.Rect(q, 10, 6, 44, 34, 4), box);
@@ -296,6 +289,5 @@ public static class GarageIcons
         p.Paint(q => Ellipse(q, new Vector2(23, 53), 9, 6), ribbon);
         p.Paint(q => Ellipse(q, new Vector2(41, 53), 9, 6), ribbon);
         p.Paint(q => P.Circle(q, new Vector2(32, 50), 5), Color.FromBytes(230, 170, 30));
-        return p.ToSprite("Gift");
-    }
+    }).ToSprite("Gift");
 }

@@ -1,3 +1,5 @@
+using Gearyard.Content.Painting;
+
 namespace Gearyard.Content.Garage;
 
 /// <summary>
@@ -13,8 +15,21 @@ internal sealed class IconPainter
         texture = new Texture2D(width, height, Color.Clear) { filterMode = FilterMode.Bilinear };
     }
 
+    /// <summary>
+    /// A painter holding the picture that <paramref name="paint"/> paints, painted once per process under
+    /// <paramref name="key"/> (which names everything the picture depends on) and copied after that.
+    /// </summary>
+    public static IconPainter Kept(string key, int width, int height, Action<IconPainter> paint)
+    {
+        var p = new IconPainter(width, height);
+        PixelCache.Fill(p.texture, key, () => paint(p));
+        return p;
+    }
+
     public int Width => texture.width;
     public int Height => texture.height;
+    /// <summary>The picture being painted, for pictures laid over it.</summary>
+    public Texture2D Texture => texture;
 
     public IconPainter Paint(Func<Vector2, float> distance, Color color)
     {

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
+using Gearyard.Content.Painting;
 
 namespace Gearyard.Content.Machines;
 
@@ -18,7 +20,7 @@ internal static class DashboardSprites
 
     /// <summary>An icon, <paramref name="size"/> canvas pixels square, in one colour.</summary>
     public static Sprite Get(Icon icon, Color color, int size = 64)
-        => Cached($"{icon}{color}{size}", () => Raster(size * 2, size * 2, 2f, p => Cover(Shape(icon, p)), color));
+        => Cached($"{icon}{color}{size}", () => Raster($"Dashboard {icon}", size * 2, size * 2, 2f, p => Cover(Shape(icon, p)), color));
 
     /// <summary>A gauge face: a ring, ticks over <paramref name="sweep"/> degrees starting at <paramref name="start"/> (0 up, clockwise), and a red zone at the end.</summary>
     public static Sprite Dial(int size, float start, float sweep, int ticks, float redFrom)
@@ -26,38 +28,45 @@ internal static class DashboardSprites
         {
             var px = size * 2;
             var tex = new Texture2D(px, px) { name = "Dial", filterMode = FilterMode.Bilinear };
-            var face = new Color(0.07f, 0.08f, 0.1f, 0.92f);
-            for (var y = 0; y < px; y++)
-                for (var x = 0; x < px; x++)
-                {
-                    var p = (new Vector2(x + 0.5f, y + 0.5f) / px * 2f - Vector2.One) * 64f; // -64..64
-                    var r = p.Length();
-                    var c = Color.Clear;
-                    if (r < 63f) c = face;
-                    if (r > 58f && r < 63f) c = new Color(0.55f, 0.6f, 0.68f);
-                    // Angle from straight up, clockwise, in degrees.
-                    var a = Mathf.Repeat(MathF.Atan2(p.X, p.Y) * Mathf.Rad2Deg - start, 360f);
-                    if (a <= sweep)
-                    {
-                        var step = sweep / ticks;
-                        var major = MathF.Abs(Mathf.Repeat(a + step * 0.5f, step) - step * 0.5f) < 1.4f;
-                        var minor = MathF.Abs(Mathf.Repeat(a + step * 0.25f, step * 0.5f) - step * 0.25f) < 0.9f;
-                        var red = a >= redFrom;
-                        if (major && r > 44f && r < 56f) c = red ? new Color(1f, 0.3f, 0.25f) : Color.White;
-                        else if (minor && r > 50f && r < 56f) c = red ? new Color(0.85f, 0.25f, 0.2f) : new Color(0.75f, 0.78f, 0.82f);
-                        else if (red && r > 55f && r < 58f) c = new Color(0.85f, 0.2f, 0.15f);
-                    }
-                    var edge = Math.Clamp(63.5f - r, 0f, 1f);
-                    tex.SetPixel(x, y, c.WithAlpha(c.a * edge));
-                }
+            PixelCache.Fill(tex, string.Create(CultureInfo.InvariantCulture, $"Dashboard dial {start:R} {sweep:R} {ticks} {redFrom:R}"),
+                () => PaintDial(tex, start, sweep, ticks, redFrom));
             tex.Apply();
             return Sprite.Create(tex, new Rect(0, 0, px, px), new Vector2(0.5f, 0.5f), 200f);
         });
 
+    private static void PaintDial(Texture2D tex, float start, float sweep, int ticks, float redFrom)
+    {
+        var px = tex.width;
+        var face = new Color(0.07f, 0.08f, 0.1f, 0.92f);
+        for (var y = 0; y < px; y++)
+            for (var x = 0; x < px; x++)
+            {
+                var p = (new Vector2(x + 0.5f, y + 0.5f) / px * 2f - Vector2.One) * 64f; // -64..64
+                var r = p.Length();
+                var c = Color.Clear;
+                if (r < 63f) c = face;
+                if (r > 58f && r < 63f) c = new Color(0.55f, 0.6f, 0.68f);
+                // Angle from straight up, clockwise, in degrees.
+                var a = Mathf.Repeat(MathF.Atan2(p.X, p.Y) * Mathf.Rad2Deg - start, 360f);
+                if (a <= sweep)
+                {
+                    var step = sweep / ticks;
+                    var major = MathF.Abs(Mathf.Repeat(a + step * 0.5f, step) - step * 0.5f) < 1.4f;
+                    var minor = MathF.Abs(Mathf.Repeat(a + step * 0.25f, step * 0.5f) - step * 0.25f) < 0.9f;
+                    var red = a >= redFrom;
+                    if (major && r > 44f && r < 56f) c = red ? new Color(1f, 0.3f, 0.25f) : Color.White;
+                    else if (minor && r > 50f && r < 56f) c = red ? new Color(0.85f, 0.25f, 0.2f) : new Color(0.75f, 0.78f, 0.82f);
+                    else if (red && r > 55f && r < 58f) c = new Color(0.85f, 0.2f, 0.15f);
+                }
+                var edge = Math.Clamp(63.5f - r, 0f, 1f);
+                tex.SetPixel(x, y, c.WithAlpha(c.a * edge));
+            }
+    }
+
     /// <summary>A needle pointing up from its pivot at the bottom centre.</summary>
     public static Sprite Needle() => Cached("needle", () =>
     {
-        var tex = Raster(16, 128, 1f, p =>
+        var tex = Raster("Dashboard needle", 16, 128, 1f, p =>
         {
             var half = 6f * (1f - p.Y / 128f) + 1f;
             return Cover(MathF.Max(MathF.Abs(p.X - 8f) - half, p.Y - 124f));
@@ -76,18 +85,22 @@ internal static class DashboardSprites
 
     private static float Cover(float distance) => Math.Clamp(0.5f - distance, 0f, 1f);
 
-    private static Sprite Raster(int w, int h, float scale, Func<Vector2, float> coverage, Color color)
+    /// <summary>A picture of one colour; <paramref name="key"/> names its shape, the pixels are kept per colour, size and scale.</summary>
+    private static Sprite Raster(string key, int w, int h, float scale, Func<Vector2, float> coverage, Color color)
     {
         var tex = new Texture2D(w, h) { name = "Dashboard icon", filterMode = FilterMode.Bilinear };
-        for (var y = 0; y < h; y++)
-            for (var x = 0; x < w; x++)
-            {
-                // Two by two samples a pixel, in the 64-unit drawing space.
-                var a = 0f;
-                for (var s = 0; s < 4; s++)
-                    a += coverage(new Vector2(x + 0.25f + (s % 2) * 0.5f, y + 0.25f + (s / 2) * 0.5f) / scale);
-                tex.SetPixel(x, y, color.WithAlpha(color.a * a / 4f));
-            }
+        PixelCache.Fill(tex, string.Create(CultureInfo.InvariantCulture, $"{key} {PixelCache.Exact(color)} {scale:R}"), () =>
+        {
+            for (var y = 0; y < h; y++)
+                for (var x = 0; x < w; x++)
+                {
+                    // Two by two samples a pixel, in the 64-unit drawing space.
+                    var a = 0f;
+                    for (var s = 0; s < 4; s++)
+                        a += coverage(new Vector2(x + 0.25f + (s % 2) * 0.5f, y + 0.25f + (s / 2) * 0.5f) / scale);
+                    tex.SetPixel(x, y, color.WithAlpha(color.a * a / 4f));
+                }
+        });
         tex.Apply();
         return Sprite.Create(tex, new Rect(0, 0, w, h), new Vector2(0.5f, 0.5f), 200f);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gearyard.Content.Garage;
+using Gearyard.Content.Painting;
 using P = Gearyard.Content.Garage.IconPainter;
 
 namespace Gearyard.Content.Menus;
@@ -61,17 +62,14 @@ public static class MenuIcons
 
     // ---------------------------------------------------------------- modes
 
-    private static Sprite ModePicture(Theme theme, string car, int w, int h, string name)
+    private static Sprite ModePicture(Theme theme, string car, int w, int h, string name) => P.Kept($"Menu mode {theme} {car}", w, h, p =>
     {
         var k = w / 240f;
-        var p = new P(w, h);
         Backdrop(p, theme, k, car.Length);
-        var sprite = p.ToSprite("Mode " + name);
         var machine = Resources.Load<Sprite>(GarageIcons.CarFolder + car);
         // The machine stands in front, on the ground line, a little right of the middle.
-        if (machine != null) Stamp(sprite.texture, machine.texture, (int)(70 * k), (int)(8 * k), (int)(150 * k), (int)(90 * k));
-        return sprite;
-    }
+        if (machine != null) Stamp(p.Texture, machine.texture, (int)(70 * k), (int)(8 * k), (int)(150 * k), (int)(90 * k));
+    }).ToSprite("Mode " + name);
 
     private static void Backdrop(P p, Theme theme, float k, int seed)
     {
@@ -134,20 +132,17 @@ public static class MenuIcons
     // ---------------------------------------------------------------- levels and tasks
 
     /// <summary>Ten levels a place: the city, the harbour, the construction site, the airfield.</summary>
-    private static Sprite LevelPicture(int level)
+    private static Sprite LevelPicture(int level) => P.Kept("Menu level " + Number(level), 200, 120, p =>
     {
         var theme = ((level - 1) / 10) switch { 0 => Theme.City, 1 => Theme.Harbour, 2 => Theme.Site, _ => Theme.Airfield };
-        var p = new P(200, 120);
         Backdrop(p, theme, 200 / 240f, level * 13);
         if (theme == Theme.Airfield)
             p.Paint(q => P.Polygon(q, new(40, 14), new(160, 14), new(130, 4), new(70, 4)), new Color(0.2f, 0.2f, 0.22f));
-        return p.ToSprite("Level " + Number(level));
-    }
+    }).ToSprite("Level " + Number(level));
 
     /// <summary>A stack of crates that grows with the task number.</summary>
-    private static Sprite CargoPicture(int task)
+    private static Sprite CargoPicture(int task) => P.Kept("Menu cargo " + Number(task), 160, 120, p =>
     {
-        var p = new P(160, 120);
         Gradient(p, new Color(0.35f, 0.4f, 0.55f), new Color(0.85f, 0.75f, 0.6f));
         p.Paint(q => q.Y - 18, new Color(0.42f, 0.35f, 0.28f));
         var count = 1 + (task - 1) % 6;
@@ -165,17 +160,12 @@ public static class MenuIcons
         // The crane's hook over the stack.
         p.Paint(q => P.Line(q, new(80, 120), new(80, 96), 2), new Color(0.15f, 0.15f, 0.17f));
         p.Paint(q => P.Ring(q, new Vector2(80, 92), 5, 2.5f), new Color(0.95f, 0.68f, 0.12f));
-        return p.ToSprite("Cargo " + Number(task));
-    }
+    }).ToSprite("Cargo " + Number(task));
 
     // ---------------------------------------------------------------- pieces
 
     private static Sprite Dot(int size, Color colour, string name)
-    {
-        var p = new P(size, size);
-        p.Paint(q => P.Circle(q, new Vector2(size / 2f), size / 2f - 1), colour);
-        return p.ToSprite(name);
-    }
+        => P.Kept("Menu dot " + PixelCache.Exact(colour), size, size, p => p.Paint(q => P.Circle(q, new Vector2(size / 2f), size / 2f - 1), colour)).ToSprite(name);
 
     /// <summary>A vertical gradient from <paramref name="top"/> to <paramref name="bottom"/>, painted in thin bands.</summary>
     private static void Gradient(P p, Color top, Color bottom)

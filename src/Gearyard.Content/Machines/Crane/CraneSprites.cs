@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Gearyard.Content.Painting;
 
 namespace Gearyard.Content.Machines.Crane;
 
@@ -11,10 +12,10 @@ internal static class CraneSprites
     private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, Sprite>> cache = new();
 
     /// <summary>The drive mode picture: a truck with its boom laid down.</summary>
-    public static Sprite Drive(Color color) => Get("drive" + color, 96, 64, color, p => Min(Truck(p), Stroke(p, 3.2f, new(40, 34), new(86, 36))));
+    public static Sprite Drive(Color color) => Get("drive", 96, 64, color, p => Min(Truck(p), Stroke(p, 3.2f, new(40, 34), new(86, 36))));
 
     /// <summary>The crane mode picture: the truck on its outriggers, the boom raised and the disc hanging.</summary>
-    public static Sprite Work(Color color) => Get("work" + color, 96, 64, color, p => Min(
+    public static Sprite Work(Color color) => Get("work", 96, 64, color, p => Min(
         Truck(p), Stroke(p, 3.2f, new(40, 34), new(80, 60)), Stroke(p, 1.2f, new(80, 60), new(80, 30)),
         Box(p, new(80, 27), new(7, 2.5f)), Stroke(p, 2.5f, new(8, 14), new(8, 6)), Stroke(p, 2.5f, new(74, 14), new(74, 6))));
 
@@ -39,19 +40,24 @@ internal static class CraneSprites
         return (p - (a + ab * t)).Length() - halfWidth;
     }
 
-    private static Sprite Get(string key, int w, int h, Color color, Func<Vector2, float> shape)
+    /// <summary>The picture <paramref name="picture"/> ("drive" or "work") in one colour, made once per runtime, its pixels once per process.</summary>
+    private static Sprite Get(string picture, int w, int h, Color color, Func<Vector2, float> shape)
     {
+        var key = picture + color;
         var map = cache.GetValue(EngineRuntime.Current, _ => new Dictionary<string, Sprite>());
         if (map.TryGetValue(key, out var s) && s) return s;
         var tex = new Texture2D(w * 2, h * 2) { name = "Crane icon", filterMode = FilterMode.Bilinear };
-        for (var y = 0; y < h * 2; y++)
-            for (var x = 0; x < w * 2; x++)
-            {
-                var a = 0f;
-                for (var k = 0; k < 4; k++)
-                    a += Math.Clamp(0.5f - shape(new Vector2(x + 0.25f + (k % 2) * 0.5f, y + 0.25f + (k / 2) * 0.5f) / 2f), 0f, 1f);
-                tex.SetPixel(x, y, color.WithAlpha(color.a * a / 4f));
-            }
+        PixelCache.Fill(tex, "Crane " + picture + " " + PixelCache.Exact(color), () =>
+        {
+            for (var y = 0; y < h * 2; y++)
+                for (var x = 0; x < w * 2; x++)
+                {
+                    var a = 0f;
+                    for (var k = 0; k < 4; k++)
+                        a += Math.Clamp(0.5f - shape(new Vector2(x + 0.25f + (k % 2) * 0.5f, y + 0.25f + (k / 2) * 0.5f) / 2f), 0f, 1f);
+                    tex.SetPixel(x, y, color.WithAlpha(color.a * a / 4f));
+                }
+        });
         tex.Apply();
         s = Sprite.Create(tex, new Rect(0, 0, w * 2, h * 2), new Vector2(0.5f, 0.5f), 200f);
         s.name = key;
