@@ -11,6 +11,8 @@ var all = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["boxes"] = RenderBenchmarks.Boxes,
     // Also needs a display: the drive scene's frame time with each machine.
     ["drivecity"] = DriveCityBenchmarks.Run,
+    // Needs a display too; GEARYARD_CITY_SHOTS=DIR saves a picture of each viewpoint.
+    ["city"] = CityBenchmarks.City,
 };
 var chosen = args.Length == 0 ? all.Keys.ToList() : args.ToList();
 foreach (var name in chosen)

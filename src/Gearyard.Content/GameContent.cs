@@ -12,7 +12,7 @@ public static class GameContent
         CatalogTables.Register();
         GameDataContent.Register();
         foreach (var name in BuildScenes)
-            SceneManager.AddBuildScene(name, scene => PlaceholderScenes.Build(scene));
+            SceneManager.AddBuildScene(name, SceneBuilder(name));
         ServicesContent.Register();
         Audio.GameAudio.Register();
         UiShowroom.UiShowroom.Register();
@@ -21,7 +21,19 @@ public static class GameContent
         UiContent.Register();
         TransitionTemplates.Register();
         Machines.MachinesContent.Register();
+        World.CityViewScene.Register();
+        Garage.GarageContent.Register();
+        Menus.MenuContent.Register();
         Levels.LevelsContent.Register();
         Machines.Crane.CraneContent.Register();
     }
+
+    /// <summary>The builder of a build scene: its own where the game has one, else the stand-in card.</summary>
+    private static Action<Scene> SceneBuilder(string name) => name switch
+    {
+        Garage.GarageScene.Name => Garage.GarageScene.Build,
+        Menus.CoverScene.Name => Menus.CoverScene.Build,
+        Levels.IngameScene.SceneName => _ => Levels.IngameScene.Build(),
+        _ => PlaceholderScenes.Build,
+    };
 }

@@ -484,22 +484,50 @@ static class Catalogue
         ["viewPath"] = view,
     };
 
+    // The first ten career levels, driven with trucks and the small car: time, the time left above which the third
+    // and the second star are earned, and the three task texts. The times follow a clean run (about 15 s for level 1,
+    // 65 s for level 10): the clock gives about 2.6 down to 2.1 times that plus 20 s (and rises from level to level),
+    // the third star asks for at most 1.6 down to 1.3 times it, the second for 0.6 times more, so the levels tighten
+    // as they go on. The first star lasts until the clock runs out (g1st 0).
+    static readonly (double time, double g3, double g2, string m1, string m2, string m3)[] FirstCareerLevels =
+    {
+        (60, 36, 27, "Drive up the avenue through the green gate and park in the yellow bay.", "Hold still in the bay until the bar is full.", "Finish fast for all three stars."),
+        (95, 49, 32, "Take the first right into the depot yard and park in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
+        (120, 58, 34, "Drive the small car round the block through every gate.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
+        (125, 62, 36, "Take the truck round the west block onto the avenue.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
+        (130, 84, 66, "Back the truck onto the flatbed to couple it.", "Reverse slowly until the trailer meets the truck, then hold still. Leave the trailer in the blue bay.", "Finish fast for all three stars."),
+        (135, 77, 53, "Race the small car through four gates and park facing the arrows.", "Keep out of the pond!", "Finish fast for all three stars."),
+        (140, 79, 53, "Make a parcel stop on the east road, then a fuel stop.", "Park facing the arrows at the fuel stop.", "Finish fast for all three stars."),
+        (145, 73, 42, "Couple the box van and deliver it to the field south of the depot.", "Take the turns slowly with the trailer behind.", "Finish fast for all three stars."),
+        (150, 93, 68, "Weave through the gates on the field.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
+        (155, 69, 30, "Couple the container on the field and bring it to the depot yard.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),
+    };
+
     // Career levels come first in the file: the free-mode lock sums the stars of the first 30 level keys.
     static void Levels()
     {
         for (var n = 1; n <= 40; n++)
         {
+            var money = 100 + 20 * (n - 1);
+            var exmoney = Math.Round(1.0 + 0.05 * (n - 1), 2);
+            var unlockKeys = n == 1 ? 0 : 1 + (n - 1) / 10;
+            if (n <= FirstCareerLevels.Length)
+            {
+                var l = FirstCareerLevels[n - 1];
+                Add("LevelData", "CareerMode_Level" + n, Level(n, n == 1, unlockKeys, l.time, l.g3, l.g2, 0,
+                    money, exmoney, "Level " + n, l.m1, l.m2, l.m3, "Level" + n));
+                continue;
+            }
             var time = 120.0 + 6 * (n - 1);
             var (m1, m2, m3) = n switch
             {
-                <= 10 => ("Drive the crane truck to the marked bay and park it.", "Keep clear of the traffic.", "Park before the clock runs out."),
                 <= 20 => ("Set the outriggers and lift the cargo onto the truck.", "Do not drop the load.", "Finish with time to spare."),
                 <= 30 => ("Couple the trailer and deliver it to the site.", "Park the trailer in its bay.", "Finish with time to spare."),
                 _ => ("Unload the site: lift every box into its slot.", "Drive the load to the yard.", "Finish with time to spare."),
             };
-            Add("LevelData", "CareerMode_Level" + n, Level(n, n == 1, n == 1 ? 0 : 1 + (n - 1) / 10,
+            Add("LevelData", "CareerMode_Level" + n, Level(n, n == 1, unlockKeys,
                 time, Math.Round(time * 0.5), Math.Round(time * 0.3), Math.Round(time * 0.1),
-                100 + 20 * (n - 1), Math.Round(1.0 + 0.05 * (n - 1), 2), "Level " + n, m1, m2, m3, "Level" + n));
+                money, exmoney, "Level " + n, m1, m2, m3, "Level" + n));
         }
         // Crane tasks count up from 1 s and pay a fixed reward, so their clock fields are only shown; every task is open.
         for (var n = 1; n <= 20; n++)

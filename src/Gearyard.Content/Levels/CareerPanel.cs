@@ -14,7 +14,7 @@ public static class CareerPanel
         var root = Ui.Fill("CareerModeInGameUI", parent);
         var ui = root.gameObject.AddComponent<CareerModeInGameUI>();
 
-        var pill = Ui.Rect("Clock", root).Place(UiAnchor.Top, 0, 14, 230, 58);
+        var pill = Ui.Rect("Clock", root).Place(UiAnchor.TopLeft, 172, 14, 190, 64);
         Ui.Sliced(pill, UiSprites.Rounded(22), UiPalette.Surface.WithAlpha(0.9f)).raycastTarget = false;
         var clock = Ui.Text(pill, "00:00", UiTextStyle.Title);
         clock.rectTransform.Stretch();
@@ -30,13 +30,13 @@ public static class CareerPanel
     /// <summary>Three stars under the clock and the time of the next threshold; "ShowStar3" to "ShowStar1" dim them in turn.</summary>
     private static void StarStrip(RectTransform root, CarParkGameRule rule)
     {
-        var strip = Ui.Rect("Stars", root).Place(UiAnchor.Top, 0, 78, 230, 34);
-        Ui.Sliced(strip, UiSprites.Rounded(14), UiPalette.Well.WithAlpha(0.8f)).raycastTarget = false;
+        var strip = Ui.Rect("Stars", root).Place(UiAnchor.TopLeft, 370, 14, 154, 64);
+        Ui.Sliced(strip, UiSprites.Rounded(18), UiPalette.Surface.WithAlpha(0.9f)).raycastTarget = false;
         var stars = new Image?[3];
         for (var k = 0; k < 3; k++)
         {
-            var star = Ui.Icon(strip, UiSprites.Star(), 24, UiPalette.Star);
-            star.rectTransform.Place(UiAnchor.Left, 12 + k * 28, 0, 24, 24);
+            var star = Ui.Icon(strip, UiSprites.Star(), 28, UiPalette.Star);
+            star.rectTransform.Place(UiAnchor.Top, (k - 1) * 34, 6, 28, 28);
             var lose = star.gameObject.AddComponent<UITween>();
             lose.tweenName = "ShowStar" + (k + 1);
             lose.tweenType = UITweenType.uiColor;
@@ -47,8 +47,8 @@ public static class CareerPanel
             lose.ignoreTimeScale = true;
             stars[k] = star;
         }
-        var next = Ui.Text(strip, "00:00", UiTextStyle.Small, TextAnchor.MiddleRight);
-        next.rectTransform.Place(UiAnchor.Right, 12, 0, 120, 28);
+        var next = Ui.Text(strip, "00:00", UiTextStyle.Small, TextAnchor.MiddleCenter);
+        next.rectTransform.Place(UiAnchor.Bottom, 0, 4, 140, 24);
         next.color = UiPalette.TextBody;
         var bar = strip.gameObject.AddComponent<ShowUIStarsContr>();
         bar.carParkGameRule = rule;

@@ -5,8 +5,8 @@ namespace Gearyard.Content.Levels;
 
 /// <summary>
 /// The level screen's canvas: the panel router with the six mode panels (entry mode − 1), the pause and tip
-/// buttons, the level tip, the big info text ("Time Out!", "CRASHED!"), the message bar, the speed lines and
-/// the black fade-in panel on top.
+/// buttons, the level tip, the big info text ("Time Out!", "CRASHED!"), the message bar and the black
+/// fade-in panel on top.
 /// </summary>
 public static class IngameHud
 {
@@ -20,7 +20,6 @@ public static class IngameHud
         var ctrl = canvas.gameObject.AddComponent<CarParkUICtrl>();
         ctrl.gameRule = rule;
 
-        SpeedLines(root);
         ctrl.modeInGameUI = new ModeInGameUI?[]
         {
             CareerPanel.Build(root, rule),
@@ -61,7 +60,7 @@ public static class IngameHud
     /// <summary>The level tip: a card under the buttons that slides down with the level's first task text.</summary>
     private static GameObject LevelTip(Transform root)
     {
-        var card = Ui.Rect("LevelTip", root).Place(UiAnchor.TopLeft, 20, 92, 420, 96);
+        var card = Ui.Rect("LevelTip", root).Place(UiAnchor.TopLeft, 20, 200, 500, 96);
         Ui.Sliced(card, UiSprites.Rounded(16), UiPalette.Surface.WithAlpha(0.94f)).raycastTarget = false;
         var head = Ui.Text(card, "TASK", UiTextStyle.Small, TextAnchor.MiddleLeft);
         head.rectTransform.Place(UiAnchor.TopLeft, 18, 8, 380, 22);
@@ -113,28 +112,6 @@ public static class IngameHud
         ui.FailImage = no;
         ui.infoText = text;
         return ui;
-    }
-
-    /// <summary>Faint streaks at the screen's sides that fade in at speed ("SpeedLine").</summary>
-    private static void SpeedLines(Transform root)
-    {
-        var lines = Ui.Fill("SpeedLines", root);
-        var group = lines.gameObject.AddComponent<CanvasGroup>();
-        group.alpha = 0f;
-        group.blocksRaycasts = false;
-        var tween = UiPanels.Motion(lines.gameObject, UiMotion.Fade, VehicleMachineCtrl.SpeedLineTween);
-        tween.showTargetAlpha = 0.5f;
-        var rng = new System.Random(5);
-        for (var i = 0; i < 14; i++)
-        {
-            var left = i % 2 == 0;
-            var streak = Ui.Rect("Streak", lines).Size(160 + rng.Next(0, 140), 3);
-            streak.anchorMin = streak.anchorMax = new Vector2(left ? 0f : 1f, 0.5f);
-            streak.anchoredPosition = new Vector2((left ? 1 : -1) * (90 + rng.Next(0, 60)), rng.Next(-300, 300));
-            var img = streak.gameObject.AddComponent<Image>();
-            img.color = Color.White.WithAlpha(0.55f);
-            img.raycastTarget = false;
-        }
     }
 
     private static Image Black(Transform root)

@@ -20,7 +20,8 @@ public static class IngameScene
     {
         var mode = Main.Sington().nowMode;
         DriveWorld.Build();
-        var rig = CameraRig.Build();
+        var rig = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!).GetComponent<SmoothFollow>();
+        InfoStrip(EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!));
 
         var ruleObject = new GameObject(nameof(CarParkGameRule));
         var rule = ruleObject.AddComponent<CarParkGameRule>();
@@ -34,5 +35,16 @@ public static class IngameScene
             var root = new GameObject(ModeContentRoots[i]);
             root.SetActive(mode == i + 2);
         }
+    }
+
+    /// <summary>The information strip sits under the level's clock and shows the level and its task.</summary>
+    private static void InfoStrip(GameObject overlay)
+    {
+        var strip = overlay.transform.Find("BusInfo") as RectTransform;
+        if (strip == null) return;
+        strip.anchoredPosition = new Vector2(strip.anchoredPosition.X - 4f, strip.anchoredPosition.Y - 74f);
+        var fill = strip.gameObject.AddComponent<LevelInfoStrip>();
+        fill.title = strip.Find("Title")!.GetComponent<Text>();
+        fill.line = strip.Find("Line")!.GetComponent<Text>();
     }
 }

@@ -5,7 +5,6 @@ public static class LevelsContent
 {
     public static void Register()
     {
-        StandInMachines.Register();
         ParkBars.Register();
         NodeTemplates.Register();
         PieceTemplates.Register();

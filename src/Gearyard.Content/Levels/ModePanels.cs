@@ -35,7 +35,7 @@ public static class ModePanels
         var (ui, root) = Running<ForkliftModeInGameUI>(parent, "ForkliftModeInGameUI", rule, "BOXES", out var counter);
         ui.completeMissionNumber = counter;
         Color[] colours = { UiPalette.Danger, UiPalette.Secondary, UiPalette.Success, UiPalette.Primary, Color.FromBytes(170, 110, 220) };
-        ui.colors = ColourCounts(root, colours, UiAnchor.TopRight, 20, 84);
+        ui.colors = ColourCounts(root, colours, UiAnchor.TopLeft, 20, 200);
         ui.win = ResultCards.Overlay(root, "Win", ModeInGameUI.WinTween, "ALL SORTED", 460, 240, UiPalette.Primary).overlay;
         var card = End(ui, root, rule, "SHIFT OVER", false);
         ui.totalNumber_Over = ResultCards.Figure(card, "Boxes sorted", 110, 460);
@@ -47,7 +47,7 @@ public static class ModePanels
     {
         var (ui, root) = Running<PlaneModeInGameUI>(parent, "PlaneModeInGameUI", rule, "RINGS", out var counter);
         ui.checkPointNumber = counter;
-        ui.starPointNumber = Counter(root, "STARS", 20, 150);
+        ui.starPointNumber = Counter(root, "STARS", 540, 14);
         ui.win = ResultCards.Overlay(root, "Win", ModeInGameUI.WinTween, "LANDED", 460, 240, UiPalette.Primary).overlay;
         var card = End(ui, root, rule, "FLIGHT OVER", false);
         ui.checkPointNumber_Over = ResultCards.Figure(card, "Rings", 110, 460);
@@ -71,12 +71,12 @@ public static class ModePanels
     {
         var root = Ui.Fill(name, parent);
         var ui = root.gameObject.AddComponent<T>();
-        var pill = Ui.Rect("Clock", root).Place(UiAnchor.Top, 0, 14, 230, 58);
+        var pill = Ui.Rect("Clock", root).Place(UiAnchor.TopLeft, 172, 14, 190, 64);
         Ui.Sliced(pill, UiSprites.Rounded(22), UiPalette.Surface.WithAlpha(0.9f)).raycastTarget = false;
         var clock = Ui.Text(pill, "00:00", UiTextStyle.Title);
         clock.rectTransform.Stretch();
         ui.remainTime = clock;
-        counter = counterName is null ? null : Counter(root, counterName, 20, 84);
+        counter = counterName is null ? null : Counter(root, counterName, 370, 14);
         ui.pause = ResultCards.Pause(root, rule);
         return (ui, root);
     }
@@ -84,7 +84,7 @@ public static class ModePanels
     /// <summary>A small labelled counter card at the top right.</summary>
     private static Text Counter(RectTransform root, string label, float x, float y)
     {
-        var card = Ui.Rect(label, root).Place(UiAnchor.TopRight, x, y, 180, 58);
+        var card = Ui.Rect(label, root).Place(UiAnchor.TopLeft, x, y, 160, 64);
         Ui.Sliced(card, UiSprites.Rounded(16), UiPalette.Surface.WithAlpha(0.9f)).raycastTarget = false;
         var l = Ui.Text(card, label, UiTextStyle.Small);
         l.rectTransform.Place(UiAnchor.Top, 0, 2, 170, 22);
@@ -98,7 +98,7 @@ public static class ModePanels
         var texts = new Text?[colours.Length];
         for (var i = 0; i < colours.Length; i++)
         {
-            var dot = Ui.Rect("Colour" + i, parent).Place(anchor, x + (anchor == UiAnchor.Top ? (i - 2) * 70 : 0), y + (anchor == UiAnchor.Top ? 0 : 62 + i * 34), 64, 30);
+            var dot = Ui.Rect("Colour" + i, parent).Place(anchor, x + (anchor == UiAnchor.Top ? (i - 2) * 70 : 0), y + (anchor == UiAnchor.Top ? 0 : i * 34), 64, 30);
             Ui.Icon(dot, UiSprites.Disc(), 20, colours[i]).rectTransform.Place(UiAnchor.Left, 2, 0, 20, 20);
             var t = Ui.Text(dot, "0", UiTextStyle.Body, TextAnchor.MiddleLeft);
             t.rectTransform.Place(UiAnchor.Right, 0, 0, 38, 30);

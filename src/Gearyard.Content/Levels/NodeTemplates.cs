@@ -13,13 +13,6 @@ public static class NodeTemplates
 {
     public const string SmallCarPath = "Bus/SmallCar/SmallCar1";
 
-    /// <summary>Bays: width, length, and the box (x, z) the park object must reach.</summary>
-    public static readonly (float w, float l, Vector2 tol) TruckBay = (4.6f, 10.5f, new Vector2(2.2f, 2.8f));
-    public static readonly (float w, float l, Vector2 tol) CarBay = (3.2f, 6f, new Vector2(1.6f, 2f));
-    /// <summary>A truck with a trailer behind it: the target box is where the truck stands, the bay runs back over the trailer.</summary>
-    public static readonly (float w, float l, Vector2 tol) RigBay = (4.8f, 21f, new Vector2(2.4f, 3f));
-    public const float RigBayOffset = -6.5f;
-
     public static void Register()
     {
         Node<NodeStart>("NodeStart", n => n.isParent = true);
@@ -43,11 +36,11 @@ public static class NodeTemplates
             n.smallCar = small != null ? small.GetComponent<VehicleMachineCtrl>() : null;
         });
         Node<GuidePointNode>("GuidePointNode", GuidePoint);
-        Node<ParkCarNode>("ParkCarNode", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", TruckBay.w, TruckBay.l, TruckBay.tol, false, ParkPlaces.BayColor));
-        Node<ParkCarNode>("ParkCarNodeFacing", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", TruckBay.w, TruckBay.l, TruckBay.tol, true, ParkPlaces.BayColor));
-        Node<ParkCarNode>("ParkCarNodeCar", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", CarBay.w, CarBay.l, CarBay.tol, false, ParkPlaces.BayColor));
-        Node<ParkCarNode>("ParkCarNodeCarFacing", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", CarBay.w, CarBay.l, CarBay.tol, true, ParkPlaces.BayColor));
-        Node<UnlockBodyNode>("UnlockBodyNode", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", RigBay.w, RigBay.l, RigBay.tol, true, new Color(0.3f, 0.85f, 1f), RigBayOffset));
+        Node<ParkCarNode>("ParkCarNode", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", ParkBay.Truck, false, ParkPlaces.BayColor));
+        Node<ParkCarNode>("ParkCarNodeFacing", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", ParkBay.Truck, true, ParkPlaces.BayColor));
+        Node<ParkCarNode>("ParkCarNodeCar", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", ParkBay.Car, false, ParkPlaces.BayColor));
+        Node<ParkCarNode>("ParkCarNodeCarFacing", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", ParkBay.Car, true, ParkPlaces.BayColor));
+        Node<UnlockBodyNode>("UnlockBodyNode", n => n.parckAre = ParkPlaces.Build(n.transform, "ParkArea", ParkBay.Rig, true, ParkPlaces.BodyColor));
         foreach (var (name, path) in TrailerNodes.Bodies) Node<GetBodyNode>(name, n => TrailerNodes.Build(n, path));
     }
 

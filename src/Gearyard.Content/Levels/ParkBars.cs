@@ -30,7 +30,7 @@ public static class ParkBars
     {
         var canvas = Ui.Canvas(name, 30);
         var card = Ui.Panel(canvas.transform, 420, 86, "Card");
-        card.Place(UiAnchor.Bottom, 0, 150, 420, 86);
+        card.Place(UiAnchor.Top, 0, 200, 420, 86);
         var title = Ui.Text(card, caption, UiTextStyle.Heading);
         title.rectTransform.Place(UiAnchor.Top, 0, 8, 380, 34);
         title.color = color;

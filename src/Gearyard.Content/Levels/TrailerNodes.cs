@@ -1,3 +1,4 @@
+using Gearyard.Content.Machines.Looks;
 using Gearyard.Game;
 
 namespace Gearyard.Content.Levels;
@@ -10,13 +11,10 @@ public static class TrailerNodes
 {
     public static readonly (string node, string body)[] Bodies =
     {
-        ("GetBodyNode_Flatbed", "Bus/Trailer/Flatbed"),
-        ("GetBodyNode_BoxVan", "Bus/Trailer/BoxVan"),
-        ("GetBodyNode_Container", "Bus/Trailer/Container"),
+        ("GetBodyNode_Flatbed", "Bus/Trailer/Trailer1"),
+        ("GetBodyNode_BoxVan", "Bus/Trailer/Trailer2"),
+        ("GetBodyNode_Container", "Bus/Trailer/Container1"),
     };
-
-    /// <summary>The truck's park object stands this far ahead of the body's origin when the truck is coupled.</summary>
-    public const float CouplingReach = 3.2f;
 
     public static void Build(GetBodyNode node, string bodyPath)
     {
@@ -26,21 +24,24 @@ public static class TrailerNodes
             Log.Error(node.name + ": there is no body template \"" + bodyPath + "\"");
             return;
         }
+        // The body's origin is its kingpin, at the height of a truck's fifth wheel; the node stands on the ground.
+        var kingpin = new Vector3(0f, TrailerLooks.KingpinHeight, 0f);
         var body = EngineObject.Instantiate(template, node.transform);
-        body.transform.localPosition = Vector3.Zero;
+        body.transform.localPosition = kingpin;
         body.transform.localRotation = Quaternion.Identity;
         var trailer = body.GetComponent<Trailer>();
         if (trailer != null)
         {
-            trailer.pos = Vector3.Zero;
+            trailer.pos = kingpin;
             trailer.angle = Vector3.Zero;
         }
         var area = body.GetComponentInChildren<ParkArea>(true);
         if (area == null)
         {
-            // The truck backs on facing the same way as the body, its park object ahead of the kingpin.
-            area = ParkPlaces.Build(body.transform, "ParkArea", 4.2f, 8f, new Vector2(1.8f, 2.2f), true, new Color(0.3f, 0.85f, 1f));
-            area.transform.localPosition = new Vector3(0f, 0f, CouplingReach);
+            // The truck backs on facing the same way as the body.
+            area = ParkPlaces.Build(body.transform, "ParkArea", ParkBay.Coupling, true, ParkPlaces.BodyColor);
+            // The body's origin is its kingpin; the paint lies on the ground.
+            area.transform.localPosition = new Vector3(0f, -TrailerLooks.KingpinHeight, 0f);
         }
         area.useUpwardMessage = true;
         node.parkAre = area;

@@ -57,7 +57,7 @@ internal static class DriveWorld
             for (var bz = -1; bz <= 0; bz++)
             {
                 var centre = new Vector3((bx + 0.5f) * Block, 0f, (bz + 0.5f) * Block);
-                if (bx == 0 && bz == -1) continue; // the yard where the trailers wait
+                if (bx == 0) continue; // the yards: the trailers wait in the south one, the north one is open ground
                 Solid("Pavement", root.transform, MeshBuilder.Box(new Vector3(Block - 16f, 0.2f, Block - 16f)), pave, centre + new Vector3(0f, 0.1f, 0f));
                 Collider(root.transform, centre + new Vector3(0f, 0.1f, 0f), new Vector3(Block - 16f, 0.2f, Block - 16f));
                 for (var k = 0; k < 6; k++)
@@ -71,7 +71,8 @@ internal static class DriveWorld
             }
         // The yard: a concrete apron with painted bays.
         var yard = new Material(new Color(0.55f, 0.55f, 0.53f)) { name = "Yard" };
-        Solid("Yard", root.transform, MeshBuilder.Plane(Block - 16f, Block - 16f, 4, 4), yard, new Vector3(0.5f * Block, 0.015f, -0.5f * Block));
+        foreach (var z in new[] { -0.5f, 0.5f })
+            Solid("Yard", root.transform, MeshBuilder.Plane(Block - 16f, Block - 16f, 4, 4), yard, new Vector3(0.5f * Block, 0.015f, z * Block));
         foreach (var go in root.GetComponentsInChildren<MeshRenderer>(true)) go.gameObject.isStatic = true;
     }
 

@@ -12,14 +12,6 @@ internal sealed class LooksOrbit : Behaviour
 
     [NonSerialized] private int focus = -1;
 
-    protected override void Start()
-    {
-        var env = Environment.GetEnvironmentVariable("GEARYARD_LOOK");
-        if (env is not null && int.TryParse(env, out var i)) focus = i;
-        var angle = Environment.GetEnvironmentVariable("GEARYARD_LOOK_ANGLE");
-        if (angle is not null && float.TryParse(angle, System.Globalization.CultureInfo.InvariantCulture, out var a)) { startAngle = a; degreesPerSecond = 0f; }
-    }
-
     protected override void LateUpdate()
     {
         for (var k = 0; k <= 9; k++)

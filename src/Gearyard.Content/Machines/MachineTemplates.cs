@@ -40,7 +40,7 @@ internal static class MachineTemplates
         });
     }
 
-    private static RoadMachineSpec Truck(int n) => new RoadMachineSpec
+    private static RoadMachineSettings Truck(int n) => new RoadMachineSettings
     {
         name = "Truck" + n,
         carName = "Truck" + n,
@@ -66,7 +66,7 @@ internal static class MachineTemplates
         shirt = new[] { new Color(0.2f, 0.42f, 0.7f), new Color(0.7f, 0.25f, 0.2f), new Color(0.3f, 0.3f, 0.32f), new Color(0.9f, 0.6f, 0.15f), new Color(0.25f, 0.5f, 0.3f) }[n - 1],
     }.Diesel();
 
-    private static RoadMachineSpec Bus() => new RoadMachineSpec
+    private static RoadMachineSettings Bus() => new RoadMachineSettings
     {
         name = "Truck6",
         carName = "Truck6",
@@ -91,7 +91,7 @@ internal static class MachineTemplates
         shirt = new Color(0.85f, 0.85f, 0.8f),
     }.Diesel();
 
-    private static RoadMachineSpec SmallCar(int n) => new()
+    private static RoadMachineSettings SmallCar(int n) => new()
     {
         name = "SmallCar" + n,
         carName = "SmallCar" + n,

@@ -14,7 +14,7 @@ internal static class RoadMachineBuilder
 {
     public const int VehicleLayer = 8;
 
-    public static GameObject Build(MachineLook look, RoadMachineSpec s)
+    public static GameObject Build(MachineLook look, RoadMachineSettings s)
     {
         var root = new GameObject(s.name) { tag = "Player", layer = VehicleLayer };
         look.root.transform.SetParent(root.transform, false);

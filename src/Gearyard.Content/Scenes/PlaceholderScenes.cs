@@ -3,7 +3,7 @@ using Gearyard.Game;
 
 namespace Gearyard.Content;
 
-/// <summary>The build scenes' builders: the splash and the loading scene, and cards naming the scenes still to come.</summary>
+/// <summary>The build scenes' builders: the splash, the loading scene and the city world, and cards naming the scenes still to come.</summary>
 internal static class PlaceholderScenes
 {
     public static void Build(Scene scene)
@@ -12,9 +12,8 @@ internal static class PlaceholderScenes
         {
             case "Spalsh_KMW": SplashScene.Build(); return;
             case "Loading": LoadingScene.Build(); return;
-            case Levels.IngameScene.SceneName: Levels.IngameScene.Build(); return;
-            // The city world is still empty: only its root, which the title's city check looks for.
-            case CityScene.CitySceneName: new GameObject(CityScene.CitySceneName); return;
+            // The city world, under its root "CraneCity", which the title's city check looks for.
+            case CityScene.CitySceneName: World.CityWorld.Build(); return;
         }
         Card(scene.name);
         // The title and the garage add the city world, once a run.

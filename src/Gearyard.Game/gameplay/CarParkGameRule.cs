@@ -100,8 +100,12 @@ public class CarParkGameRule : Behaviour
     // ignored, so the fail sequence runs once and nothing starts time again behind the fail panel.
     [NonSerialized] private bool failing;
     [NonSerialized] private GameObject? crashCameraTarget;
+    [NonSerialized] private bool paused;
 
     public bool IsFailing => failing;
+
+    /// <summary>The pause panel is open: time stays stopped whatever else asks for it.</summary>
+    public bool IsPaused => paused;
 
     // ---------------------------------------------------------------- set-up
 
@@ -438,6 +442,7 @@ public class CarParkGameRule : Behaviour
     {
         if (isFail || failing || gameState == GameState.stop) return;
         ShowADs(InterstitialAdPosition.GamePause);
+        paused = true;
         TimeManager.scale = 0f;
         if (uiCtrl != null) uiCtrl.OpenPause();
     }
@@ -446,6 +451,7 @@ public class CarParkGameRule : Behaviour
     {
         // Behind the fail or win panel time stays stopped.
         if (failing || gameState == GameState.stop) return;
+        paused = false;
         TimeManager.scale = 1f;
         if (uiCtrl != null) uiCtrl.ClosePause();
         PadAxis.ForceReleaseAllItems();

@@ -17,8 +17,12 @@ public class MissionArrow : Behaviour
     public float value2 = 20f;
     public bool show = true;
     public Material? arrowMat;
-    /// <summary>How far above its anchor the arrow floats.</summary>
-    public Vector3 anchorOffset = new(0f, 4.5f, 0f);
+    /// <summary>How far above the machine's roof the arrow floats (or above its anchor, when one is set).</summary>
+    public float floatHeight = 1.2f;
+
+    // The roof height over the machine's origin, measured once per machine from its solid colliders.
+    [NonSerialized] private Transform? measured;
+    [NonSerialized] private float roof;
     public Vector3 point;
     public Vector3 point2;
 
@@ -30,7 +34,7 @@ public class MissionArrow : Behaviour
             transform.localScale = Vector3.Zero;
             return;
         }
-        transform.position = on.position + anchorOffset;
+        transform.position = Anchor(on);
         transform.LookAt(lookTarget.position);
         transform.eulerAngles = new Vector3(0f, transform.eulerAngles.Y, 0f);
         transform.Rotate(angleOffset);
@@ -46,6 +50,22 @@ public class MissionArrow : Behaviour
         var t = MathF.Abs(angle - 90f) / 90f;
         angleOffset.X = value1 * t;
         angleOffset.Z = value2 * (1f - t);
+    }
+
+    /// <summary>Over a set anchor, else over the machine, just above its roof.</summary>
+    private Vector3 Anchor(Transform on)
+    {
+        if (target != null) return on.position + new Vector3(0f, floatHeight, 0f);
+        if (measured != on)
+        {
+            measured = on;
+            roof = 3f;
+            var top = float.MinValue;
+            foreach (var c in on.GetComponentsInChildren<Collider>())
+                if (!c.isTrigger && c is not WheelCollider) top = MathF.Max(top, c.bounds.max.Y);
+            if (top > float.MinValue) roof = top - on.position.Y;
+        }
+        return on.position + new Vector3(0f, roof + floatHeight, 0f);
     }
 
     private static Transform? CurrentMachine()

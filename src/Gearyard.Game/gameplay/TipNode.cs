@@ -41,7 +41,14 @@ public class TipNode : MissionNode
 
     protected override void Update()
     {
-        if (readOver && isActive && Input.GetMouseButtonDown(0)) MissionComplete();
+        if (readOver && isActive && !Paused() && Input.GetMouseButtonDown(0)) MissionComplete();
+    }
+
+    // Taps on the pause panel are not for the tip, and closing a tip must not start time behind that panel.
+    private static bool Paused()
+    {
+        var rule = CarParkGameRule.single;
+        return rule != null && rule.IsPaused;
     }
 
     public override void MissionComplete()
@@ -54,7 +61,7 @@ public class TipNode : MissionNode
             tip.SetActive(false);
             tip.transform.SetParent(transform, false);
         }
-        TimeManager.scale = 1f;
+        if (!Paused()) TimeManager.scale = 1f;
     }
 
     public override void GetExData()

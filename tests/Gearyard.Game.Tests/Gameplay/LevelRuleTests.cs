@@ -5,7 +5,7 @@ namespace Gearyard.Game.Tests.Gameplay;
 
 public class LevelRuleTests : ServicesTest
 {
-    // Career level 1 of the shipped data: money 100 a star, 1.0 coin a second, g2st 36, g3st 60.
+    // Career level 1 of the shipped data: money 100 a star, 1.0 coin a second, g2st 27, g3st 36.
     private RuleStage Stage(int level = 1)
     {
         StartFacadeUntil(f => f.IsInterstitialAdReady(), "an interstitial loaded", "length=0.2");
@@ -18,13 +18,13 @@ public class LevelRuleTests : ServicesTest
 
     [Theory]
     [InlineData(100f, 0, 3, 400, "X 3   X100")]
-    [InlineData(50f, 0, 2, 250, "X 2   X100")]
-    [InlineData(36f, 0, 1, 136, "X 1   X100")]
+    [InlineData(30f, 0, 2, 230, "X 2   X100")]
+    [InlineData(27f, 0, 1, 127, "X 1   X100")]
     [InlineData(10f, 0, 1, 110, "X 1   X100")]
     [InlineData(0f, 0, 0, 0, "X 0   X100")]
     [InlineData(-0.05f, 0, 0, 0, "X 0   X100")]
     [InlineData(100f, 1, 3, 300, "X 2   X100")]
-    [InlineData(61f, 3, 3, 61, "X 0   X100")]
+    [InlineData(37f, 3, 3, 37, "X 0   X100")]
     [InlineData(10f, 3, 3, 10, "X 0   X100")]
     public void The_win_pays_new_stars_and_the_time_left_and_keeps_the_better_star_count(float timeLeft, int before, int saved, int paid, string starText)
     {

@@ -194,6 +194,28 @@ public class MissionGraphTests : GameTest
         Assert.Same(tip.transform, panel.transform.parent);
     }
 
+    [Fact]
+    public void Under_the_pause_panel_taps_leave_a_tip_open_and_time_stopped()
+    {
+        var stage = new RuleStage(Runtime);
+        stage.rule.time = 100f;
+        var panel = new GameObject("TipPanel");
+        panel.SetActive(false);
+        var tip = Node<TipNode>("Tip", new GameObject("Level").transform, n => n.tip = panel);
+        Frames(1);
+        tip.MissionStart();
+        Frames(130);
+        stage.rule.ShowPause();
+        Tap();
+        Assert.True(tip.isActive);
+        Assert.Equal(0f, TimeManager.scale);
+
+        stage.rule.HidePause();
+        Tap();
+        Assert.False(tip.isActive);
+        Assert.Equal(1f, TimeManager.scale);
+    }
+
     private void Tap()
     {
         Host.Input.MouseDown(new Vector2(100, 100));

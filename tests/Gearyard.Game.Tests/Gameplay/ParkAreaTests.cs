@@ -9,11 +9,11 @@ public class ParkAreaTests : GameTest
     private readonly Rigidbody machine;
     private readonly GameObject cube;
 
-    // A 4.6 × 10.5 bay facing +z at the origin whose centre box is 2.2 × 2.8, held 2 s; a floating machine
-    // (no gravity) carrying the park object that the test moves about.
+    // A truck bay (4.2 × 10) facing +z at the origin, held 2 s; a floating machine (no gravity) carrying a
+    // truck-sized park object, which the test moves about.
     public ParkAreaTests()
     {
-        place = ParkPlaces.Build(new GameObject("Bay").transform, "ParkArea", 4.6f, 10.5f, new Vector2(2.2f, 2.8f), true, Color.White);
+        place = ParkPlaces.Build(new GameObject("Bay").transform, "ParkArea", ParkBay.Truck, true, Color.White);
         probe = place.gameObject.AddComponent<ParkOkProbe>();
         var m = new GameObject("Machine");
         machine = m.AddComponent<Rigidbody>();
@@ -23,7 +23,7 @@ public class ParkAreaTests : GameTest
         cube.transform.localPosition = new Vector3(0f, 1f, 0f);
         var box = cube.AddComponent<BoxCollider>();
         box.isTrigger = true;
-        box.size = Vector3.One;
+        box.size = new Vector3(2.3f, 1f, 5.8f);
         MoveTo(new Vector3(0f, 0f, -30f), 0f);
         Frames(2);
     }
@@ -48,7 +48,7 @@ public class ParkAreaTests : GameTest
     [Fact]
     public void A_machine_held_in_the_centre_turned_the_right_way_for_the_hold_time_parks_and_the_place_says_so()
     {
-        MoveTo(new Vector3(0.4f, 0f, 0.5f), 20f);
+        MoveTo(new Vector3(0.3f, 0f, 0.5f), 8f);
         Hold(1f);
         Assert.False(place.succeed);
         Assert.InRange(place.progress, 0.4f, 0.55f);
@@ -84,6 +84,8 @@ public class ParkAreaTests : GameTest
     [Fact]
     public void Turned_too_far_away_the_count_stands_and_turning_back_lets_it_go_on()
     {
+        // A park object small enough to turn inside the bay, so only the heading counts.
+        cube.GetComponent<BoxCollider>()!.size = Vector3.One;
         MoveTo(Vector3.Zero, 0f);
         Hold(1f);
         var before = place.time;
@@ -102,12 +104,13 @@ public class ParkAreaTests : GameTest
     {
         MoveTo(Vector3.Zero, 0f);
         Hold(1.5f);
-        // The park object reaches the left edge strip while still in the centre box.
-        var side = place.Sides[2]!;
-        side.hitCount = 1;
-        Frames(1);
+        // Over the right edge of the bay while still on the centre.
+        MoveTo(new Vector3(1.2f, 0f, 0f), 0f);
+        Frames(3);
         Assert.Equal(0f, place.time);
-        side.hitCount = 0;
+        Assert.True(place.center!.hitCount > 0);
+        MoveTo(Vector3.Zero, 0f);
+        Frames(2);
 
         Hold(1.9f);
         Assert.False(place.succeed, "the hold starts again from nothing");

@@ -1,3 +1,5 @@
+using Gearyard.Engine.Hosting;
+
 namespace Gearyard.Game.Tests.Levels;
 
 /// <summary>
@@ -5,8 +7,10 @@ namespace Gearyard.Game.Tests.Levels;
 /// main targets), picks the nearest, and steers the current machine at it through the joystick axes the
 /// driving controller reads, the way an on-screen stick would. Guide points are driven through; parking
 /// places are reached with the machine's park object on the place's centre, turned the place's way and
-/// held still; a body to couple is approached from ahead and backed onto. It never completes a node itself.
-/// Add it to any object of a level scene: <c>new GameObject("Autopilot").AddComponent&lt;Autopilot&gt;()</c>.
+/// held still; a body to couple is approached from ahead and backed onto, the truck's coupling point on its
+/// kingpin; a tip is read and tapped away. It never completes a node itself. Add it to any object of a
+/// level scene, with the host's input for the taps:
+/// <c>var pilot = new GameObject("Autopilot").AddComponent&lt;Autopilot&gt;(); pilot.touch = host.Input;</c>
 /// </summary>
 public sealed class Autopilot : Behaviour
 {
@@ -19,6 +23,13 @@ public sealed class Autopilot : Behaviour
     /// <summary>How far ahead of a body it lines up before backing onto it, metres.</summary>
     public float stagingDistance = 22f;
 
+    /// <summary>Speed with a body in tow, m/s.</summary>
+    public float towing = 6.5f;
+    /// <summary>Off, it only taps tips away and leaves the driving to the test.</summary>
+    public bool drive = true;
+    /// <summary>Where its taps go; none leaves tips standing.</summary>
+    public HeadlessInput? touch;
+
     /// <summary>What it is doing now, for test messages.</summary>
     public string Doing { get; private set; } = "waiting";
 
@@ -28,6 +39,7 @@ public sealed class Autopilot : Behaviour
     private Transform? lastGoal;
     private bool staged;
     private Vector3 approach;
+    private bool pressing;
 
     protected override void OnEnable()
     {
@@ -54,6 +66,13 @@ public sealed class Autopilot : Behaviour
 
     protected override void Update()
     {
+        if (TapTips()) return;
+        if (!drive)
+        {
+            Doing = "watching";
+            Set(0f, 0f, 0f);
+            return;
+        }
         var rule = CarParkGameRule.single;
         var car = UserVehicles.GetSington().nowUserCar;
         var body = car != null ? car.GetComponent<Rigidbody>() : null;
@@ -78,32 +97,36 @@ public sealed class Autopilot : Behaviour
             approach = Flat(goal.position - cube.position);
         }
 
+        var connect = car.transform.Find(ConnectBodyToTruck.ConnectPointName);
+        var bus = car.GetComponent<PartyBus>();
+        var towed = bus != null && bus.nowConnetBody != null;
         var node = goal.GetComponent<MissionNode>();
         switch (node)
         {
-            case GetBodyNode g when g.parkAre != null && g.parkAre.center != null:
-                Couple(car.transform, cube, body, g.parkAre.center.transform.position, Flat(g.parkAre.transform.forward));
+            case GetBodyNode g when g.parkAre != null && connect != null:
+                var kingpin = g.parkAre.GetComponentInParent<Trailer>();
+                Couple(car.transform, connect, body, kingpin != null ? kingpin.transform.position : g.transform.position, Flat(g.parkAre.transform.forward));
                 break;
             case ParkCarNode p when p.parckAre != null && p.parckAre.center != null:
                 Park(car.transform, cube, body, p.parckAre.center.transform.position, p.parckAre.needDir ? Flat(p.parckAre.transform.forward) : Direction(approach));
                 break;
-            case UnlockBodyNode u when u.parckAre != null && u.parckAre.center != null:
-                Park(car.transform, cube, body, u.parckAre.center.transform.position, Flat(u.parckAre.transform.forward));
+            case UnlockBodyNode u when u.parckAre != null && connect != null:
+                Park(car.transform, connect, body, u.transform.position, Flat(u.parckAre.transform.forward), towed);
                 break;
             default:
                 var through = Flat(goal.forward);
                 if (Vector3.Dot(through, approach) < 0f) through = -through;
                 Doing = "driving through " + goal.name;
-                Follow(car.transform, cube, body, goal.position, through, stopAtEnd: false, reverse: false);
+                Follow(car.transform, cube, body, goal.position, through, stopAtEnd: false, reverse: false, towed);
                 break;
         }
     }
 
-    /// <summary>Forward to the place, the park object ending on its centre, facing <paramref name="heading"/>.</summary>
-    private void Park(Transform car, Transform cube, Rigidbody body, Vector3 centre, Vector3 heading)
+    /// <summary>Forward until <paramref name="point"/> (the park object or the coupling point) stands on <paramref name="end"/>, facing <paramref name="heading"/>.</summary>
+    private void Park(Transform car, Transform point, Rigidbody body, Vector3 end, Vector3 heading, bool towed = false)
     {
-        Doing = "parking at " + centre;
-        Follow(car, cube, body, centre, heading, stopAtEnd: true, reverse: false);
+        Doing = "parking at " + end;
+        Follow(car, point, body, end, heading, stopAtEnd: true, reverse: false, towed);
     }
 
     /// <summary>Lines up ahead of the body facing its way, then backs the park object onto the coupling place.</summary>
@@ -132,7 +155,7 @@ public sealed class Autopilot : Behaviour
     /// steers at a point <see cref="lookAhead"/> further along the line than the park object's projection
     /// (never past the end), and brakes so it stands still at the end when asked.
     /// </summary>
-    private void Follow(Transform car, Transform cube, Rigidbody body, Vector3 end, Vector3 dir, bool stopAtEnd, bool reverse)
+    private void Follow(Transform car, Transform cube, Rigidbody body, Vector3 end, Vector3 dir, bool stopAtEnd, bool reverse, bool towed = false)
     {
         var p = Flat(cube.position);
         var e = Flat(end);
@@ -152,7 +175,7 @@ public sealed class Autopilot : Behaviour
         var steer = Math.Clamp(error / 30f, -1f, 1f) * (reverse ? -1f : 1f);
 
         var speed = ForwardSpeed(car, body) * (reverse ? -1f : 1f);
-        var want = MathF.Abs(error) > 35f ? slow : cruise;
+        var want = MathF.Abs(error) > 35f ? slow : towed ? towing : cruise;
         if (reverse) want = MathF.Min(want, 2.2f);
         if (stopAtEnd)
         {
@@ -173,6 +196,27 @@ public sealed class Autopilot : Behaviour
             return;
         }
         Set(reverse ? -pedal : pedal, steer, 0f);
+    }
+
+    /// <summary>A tip that has been read is tapped away: press one frame, release the next.</summary>
+    private bool TapTips()
+    {
+        if (touch is null) return false;
+        if (pressing)
+        {
+            touch.MouseUp(new Vector2(640, 360));
+            pressing = false;
+            return true;
+        }
+        foreach (var tip in FindObjectsOfType<TipNode>())
+        {
+            if (!tip.isActive || !tip.readOver) continue;
+            touch.MouseDown(new Vector2(640, 360));
+            pressing = true;
+            Doing = "tapping a tip";
+            return true;
+        }
+        return false;
     }
 
     private static float ForwardSpeed(Transform car, Rigidbody body) => Vector3.Dot(body.velocity, car.forward);

@@ -2,6 +2,25 @@ namespace Gearyard.Game.Tests.Levels;
 
 public class CareerLevelPlayTests : GameTest
 {
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void Every_career_level_can_be_won_by_driving_it(int level)
+    {
+        var run = new LevelRun(Runtime, level);
+        run.RunToEnd();
+        Console.WriteLine("Level " + level + ": " + run.Report());
+        Assert.True(run.Won, run.Report());
+        Assert.True(run.Rule.time > run.Rule.levelData!.g2st, $"level {level} is won with {run.Rule.time:0} s left, not above the second star's {run.Rule.levelData.g2st} s");
+    }
+
     [Fact]
     public void Level_1_driven_by_the_autopilot_reaches_the_win_panel_and_saves_stars_and_coins()
     {

@@ -21,8 +21,8 @@ public class IngameSceneTests : GameTest
     public void The_scene_shows_the_career_panel_only_and_places_the_truck_on_the_level_start()
     {
         var run = new LevelRun(Runtime, 1);
-        run.Pilot.enabled = false;
-        Frames(30);
+        run.Pilot.drive = false;
+        Frames(150);
         var panels = EngineObject.FindObjectsOfType<ModeInGameUI>(true);
         Assert.Single(panels);
         Assert.IsType<CareerModeInGameUI>(panels[0]);
@@ -32,7 +32,7 @@ public class IngameSceneTests : GameTest
         Assert.Equal(truck.transform, run.Rule.followCamera!.target);
         Assert.NotNull(run.Rule.arrow!.lookTarget);
         Assert.Equal("Level1", run.Rule.levelRoot!.name);
-        Assert.Matches(@"^0[12]:[0-5][0-9]$", run.Panel.remainTime!.text);
+        Assert.Matches(@"^0[01]:[0-5][0-9]$", run.Panel.remainTime!.text);
         Assert.False(GameObject.Find("TruckModeContent") != null);
     }
 
@@ -40,7 +40,7 @@ public class IngameSceneTests : GameTest
     public void Left_standing_the_truck_runs_out_of_time_and_the_fail_panel_says_so()
     {
         var run = new LevelRun(Runtime, 1);
-        run.Pilot.enabled = false;
+        run.Pilot.drive = false;
         Frames(10);
         run.Rule.time = 2f;
         Runtime.RunUntil(() => run.Failed, 400);
@@ -55,7 +55,7 @@ public class IngameSceneTests : GameTest
     public void Driving_into_a_kill_volume_crashes_the_machine_and_fails_the_level()
     {
         var run = new LevelRun(Runtime, 1);
-        run.Pilot.enabled = false;
+        run.Pilot.drive = false;
         Frames(20);
         var water = EngineObject.Instantiate(Resources.Load<GameObject>("LevelPieces/Water")!);
         water.transform.position = new Vector3(0f, 0f, -85f);
@@ -74,8 +74,9 @@ public class IngameSceneTests : GameTest
         // No interstitial covers the pause panel here.
         PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
         var run = new LevelRun(Runtime, 1);
-        run.Pilot.enabled = false;
-        Frames(60);
+        run.Pilot.drive = false;
+        Runtime.RunUntil(() => EngineObject.FindObjectOfType<TipNode>() is { used: true }, 300);
+        Frames(10);
         Click("PauseButton");
         Assert.True(run.Panel.pause!.activeSelf);
         Assert.Equal(0f, Time.timeScale);

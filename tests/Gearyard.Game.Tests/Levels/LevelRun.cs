@@ -18,6 +18,7 @@ public sealed class LevelRun
         Rule = CarParkGameRule.single!;
         Panel = (CareerModeInGameUI)Rule.uiCtrl!.NowPanel!;
         Pilot = new GameObject("Autopilot").AddComponent<Autopilot>();
+        Pilot.touch = runtime.Headless!.Input;
     }
 
     public CarParkGameRule Rule { get; }
@@ -38,6 +39,8 @@ public sealed class LevelRun
     public string Report()
     {
         var car = UserVehicles.GetSington().nowUserCar;
-        return $"won {Won}, failed {Failed}, clock {Rule.time:0.0}, pilot: {Pilot.Doing}, machine at {(car != null ? car.transform.position.ToString() : "none")}";
+        var places = string.Join("; ", EngineObject.FindObjectsOfType<ParkArea>().Select(a =>
+            $"{(a.transform.parent != null ? a.transform.parent.name : "")}: t {a.time:0.00} centre {(a.center != null ? a.center.hitCount : -1)} sides {string.Join(",", a.Sides.Select(x => x != null ? x.hitCount + (x.target != null ? x.target.root.name + x.target.root.eulerAngles.ToString() + x.target.position : "") : "-"))} angle {a.angle:0} speed {a.targetSpeed:0.00}"));
+        return $"[{places}] won {Won}, failed {Failed}, clock {Rule.time:0.0}, pilot: {Pilot.Doing}, machine {(car != null ? car.name + " at " + car.transform.position : "none")}";
     }
 }

@@ -7,7 +7,7 @@ namespace Gearyard.Game.Tests.Ui;
 /// <summary>
 /// A stage for the interface framework: a canvas tagged "Parent" with a panel stack, and probe panels under
 /// these ids: TopBar (pooled), DailyPanle (not pooled), AchievementPanel (dialog), ModesPanel (pooled dialog),
-/// ShopPanle (not pooled, no tween). LevelSelectPanel has no row.
+/// ShopPanle (not pooled, no tween). LevelSelectPanel, CareerModePanel and CraneModePanel have no rows.
 /// </summary>
 public abstract class UiTest : GameTest
 {
@@ -19,13 +19,19 @@ public abstract class UiTest : GameTest
     {
         Resources.RegisterTemplate("Test/Probe", () => Probe(withTween: true));
         Resources.RegisterTemplate("Test/ProbeNoTween", () => Probe(withTween: false));
-        WidgetRows.Add(WidgetName.TopBar, "Test/Probe", pooled: true);
-        WidgetRows.Add(WidgetName.DailyPanle, "Test/Probe");
-        WidgetRows.Add(WidgetName.AchievementPanel, "Test/Probe", dialog: true);
-        WidgetRows.Add(WidgetName.ModesPanel, "Test/Probe", pooled: true, dialog: true);
-        WidgetRows.Add(WidgetName.ShopPanle, "Test/ProbeNoTween");
+        // Ahead of the game's own rows for these ids, which the stack would find first.
+        Row(WidgetName.TopBar, "Test/Probe", pooled: true);
+        Row(WidgetName.DailyPanle, "Test/Probe");
+        Row(WidgetName.AchievementPanel, "Test/Probe", dialog: true);
+        Row(WidgetName.ModesPanel, "Test/Probe", pooled: true, dialog: true);
+        Row(WidgetName.ShopPanle, "Test/ProbeNoTween");
+        // These ids stand for panels without a row here: the game's own rows for them are taken out.
+        WidgetRows.Database.GetDatabase().RemoveAll(r => r.Id is WidgetName.LevelSelectPanel or WidgetName.CareerModePanel or WidgetName.CraneModePanel);
         SceneManager.AddExtraScene(Stage, _ => BuildStage());
     }
+
+    private static void Row(WidgetName id, string path, bool pooled = false, bool dialog = false)
+        => WidgetRows.Database.GetDatabase().Insert(0, new WidgetData(id, path, pooled, dialog));
 
     /// <summary>Loads the stage and takes its stack.</summary>
     protected void OpenStage()

@@ -152,4 +152,28 @@ public class UserVehiclesTests : MachineTest
         Frames(1);
         Assert.True(truck.ui == null);
     }
+
+    [Fact]
+    public void Clearing_the_machines_destroys_them_and_the_plate_bodies_but_leaves_truck_bodies_and_the_truck_list()
+    {
+        OpenStage();
+        var registry = UserVehicles.GetSington();
+        var truck = Machine<CarMachineCtrl>("Bus/Truck/Truck1", Vector3.Zero);
+        var plate = Spot("Plate", Vector3.One);
+        var body = Spot("Body", Vector3.One);
+        var plane = Spot("Plane", Vector3.One);
+        registry.RegisterContainInfo(plate.transform, "PlateBody");
+        registry.RegisterContainInfo(body.transform, "TruckBody");
+        registry.RegisterContainInfo(plane.transform, "Plane");
+        registry.ChangeVehicle(truck.gameObject, null);
+        registry.ClearVehicles();
+        Frames(1);
+        Assert.True(truck == null);
+        Assert.True(plate == null);
+        Assert.True(body != null);
+        Assert.Empty(registry.vehicles);
+        Assert.Null(registry.GetNearestPlane(body.transform));
+        Assert.Empty(registry.userTruckBody);
+        Assert.Single(registry.userTruck);
+    }
 }

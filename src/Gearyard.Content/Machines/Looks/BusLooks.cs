@@ -53,7 +53,7 @@ public static class BusLooks
         LampLooks.Lenses(k, front + 0.01f, 0.95f, 0.88f, back - 0.01f, 1.05f, 0.95f);
         LampLooks.Standard(look, front + 0.02f, 0.95f, 0.88f, back - 0.02f, 1.05f, 0.95f);
 
-        var cab = new CabSpec { halfWidth = 1.18f, floor = 0.75f, hip = 1.2f, roof = top - 0.15f, front = front - 0.05f, frontTop = front - 0.05f, back = 3.5f, driverX = -0.62f, seatZ = 4.55f };
+        var cab = new CabLayout { halfWidth = 1.18f, floor = 0.75f, hip = 1.2f, roof = top - 0.15f, front = front - 0.05f, frontTop = front - 0.05f, back = 3.5f, driverX = -0.62f, seatZ = 4.55f };
         CabLooks.Interior(k, look, cab, LookColors.Interior);
         CabLooks.Wipers(look, new Vector3(-0.3f, 1.1f, front + 0.03f), new Vector3(0.75f, 1.1f, front + 0.03f), Vector3.UnitZ, 0.95f);
         k.Bake("Body", look.chassis);

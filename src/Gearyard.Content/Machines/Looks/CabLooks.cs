@@ -7,7 +7,7 @@ namespace Gearyard.Content.Machines.Looks;
 /// </summary>
 public static class CabLooks
 {
-    public static void Interior(LookKit kit, MachineLook look, CabSpec s, Color interior)
+    public static void Interior(LookKit kit, MachineLook look, CabLayout s, Color interior)
     {
         var w = s.halfWidth;
         var depth = s.front - s.back;
@@ -31,12 +31,14 @@ public static class CabLooks
             kit.Trim(new Vector3(x, s.hip + 0.32f, s.seatZ - 0.3f), new Vector3(0.5f, 0.72f, 0.14f), LookColors.Seat, 0.05f, Quaternion.Euler(-10f, 0f, 0f));
             kit.Trim(new Vector3(x, (s.floor + s.hip - 0.17f) * 0.5f, s.seatZ), new Vector3(0.3f, MathF.Max(0.05f, s.hip - 0.17f - s.floor), 0.3f), LookColors.Frame);
         }
-        kit.Trim(new Vector3(0f, s.roof - 0.03f, midZ), new Vector3(w * 2f, 0.06f, depth), interior);
+        // The lining stays inside the glass: under the roof, back from the windscreen's top.
+        var roofW = s.roofHalfWidth > 0f ? s.roofHalfWidth : w;
+        kit.Trim(new Vector3(0f, s.roof - 0.03f, (s.frontTop + s.back) * 0.5f), new Vector3(roofW * 2f, 0.06f, s.frontTop - s.back), interior);
         kit.Trim(new Vector3(0f, (s.floor + s.roof) * 0.5f, s.back + 0.03f), new Vector3(w * 2f, s.roof - s.floor, 0.06f), interior);
         // The binnacle the instruments sit on.
         kit.Trim(new Vector3(s.driverX + 0.04f, s.sill, s.front - 0.16f), new Vector3(0.46f, 0.14f, 0.2f), LookColors.Dash, 0.03f);
         // The header above the windscreen.
-        kit.Trim(new Vector3(0f, s.roof - 0.08f, s.frontTop - 0.05f), new Vector3(w * 2f, 0.16f, 0.1f), interior);
+        kit.Trim(new Vector3(0f, s.roof - 0.08f, s.frontTop - 0.05f), new Vector3(roofW * 2f, 0.16f, 0.1f), interior);
 
         look.seat = new Vector3(s.driverX, s.hip, s.seatZ);
         look.eye = new Vector3(s.driverX, s.hip + s.eyeRise, s.seatZ - 0.02f);

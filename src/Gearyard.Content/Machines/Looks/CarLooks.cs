@@ -56,7 +56,7 @@ public static class CarLooks
         LampLooks.Lenses(k, 1.92f, 0.76f, 0.6f, -2.0f, 0.86f, 0.62f, 0.13f);
         LampLooks.Standard(look, 1.94f, 0.76f, 0.6f, -2.02f, 0.86f, 0.62f, 0.13f);
 
-        var cab = new CabSpec { halfWidth = 0.8f, floor = 0.35f, hip = 0.66f, eyeRise = 0.52f, roof = 1.42f, front = 1.08f, frontTop = 0.26f, back = -1.7f, driverX = -0.38f, seatZ = -0.2f };
+        var cab = new CabLayout { halfWidth = 0.8f, roofHalfWidth = 0.64f, floor = 0.35f, hip = 0.66f, eyeRise = 0.52f, roof = 1.44f, front = 1.08f, frontTop = 0.26f, back = -1.5f, driverX = -0.38f, seatZ = -0.2f };
         CabLooks.Interior(k, look, cab, LookColors.Interior);
         CabLooks.Wipers(look, new Vector3(-0.12f, 1.02f, 1.2f), new Vector3(0.48f, 1.02f, 1.2f), Vector3.Normalize(new Vector3(0f, 0.9f, 0.45f)), 0.5f);
         k.Bake("Body", look.chassis);

@@ -134,7 +134,7 @@ public static class TruckLooks
         Stack(k, 0.95f, back - 0.15f, top + (l.highRoof ? 0.7f : 0.3f));
         if (l.twinStacks) Stack(k, -0.95f, back - 0.15f, top + 0.3f);
 
-        var cab = new CabSpec { halfWidth = 1.12f, floor = 1.6f, hip = 2.05f, roof = top - 0.12f, front = front - 0.04f, frontTop = front - 0.04f, back = back + 0.05f, driverX = -0.55f, seatZ = front - 0.82f };
+        var cab = new CabLayout { halfWidth = 1.12f, floor = 1.6f, hip = 2.05f, roof = top - 0.12f, front = front - 0.04f, frontTop = front - 0.04f, back = back + 0.05f, driverX = -0.55f, seatZ = front - 0.82f };
         CabLooks.Interior(k, look, cab, LookColors.Interior);
         CabLooks.Wipers(look, new Vector3(-0.15f, 2.43f, front + 0.05f), new Vector3(0.75f, 2.43f, front + 0.05f), Vector3.UnitZ, 0.8f);
         look.cab = new Bounds(new Vector3(0f, (top + 1.3f) * 0.5f, mid), new Vector3(2.44f, top - 1.3f, depth));
@@ -172,7 +172,7 @@ public static class TruckLooks
         k.Panel(k.Materials.glass, new Vector3(0f, 2.78f, cabFront + 0.015f), new Vector2(2.04f, 0.86f), Vector3.UnitZ, Color.White);
         k.Trim(new Vector3(0f, top + 0.03f, cabFront - 0.1f), new Vector3(2.1f, 0.07f, 0.28f), LookColors.Frame);
         foreach (var x in new[] { -0.95f, 0.95f }) Stack(k, x, back - 0.1f, top + 0.4f);
-        var cab = new CabSpec { halfWidth = 1.08f, floor = 1.45f, hip = 1.98f, roof = top - 0.12f, front = cabFront - 0.04f, frontTop = cabFront - 0.04f, back = back + 0.05f, driverX = -0.52f, seatZ = cabFront - 0.85f };
+        var cab = new CabLayout { halfWidth = 1.08f, floor = 1.45f, hip = 1.98f, roof = top - 0.12f, front = cabFront - 0.04f, frontTop = cabFront - 0.04f, back = back + 0.05f, driverX = -0.52f, seatZ = cabFront - 0.85f };
         CabLooks.Interior(k, look, cab, LookColors.Interior);
         CabLooks.Wipers(look, new Vector3(-0.15f, 2.36f, cabFront + 0.05f), new Vector3(0.72f, 2.36f, cabFront + 0.05f), Vector3.UnitZ, 0.78f);
         look.cab = new Bounds(new Vector3(0f, (top + 1.3f) * 0.5f, mid), new Vector3(2.36f, top - 1.3f, cabFront - back));

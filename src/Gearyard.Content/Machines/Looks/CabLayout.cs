@@ -1,10 +1,12 @@
 namespace Gearyard.Content.Machines.Looks;
 
 /// <summary>The inside of a cab, from which the interior, the wheel and the instruments are placed.</summary>
-public sealed class CabSpec
+public sealed class CabLayout
 {
     /// <summary>Inner half width of the cab.</summary>
     public float halfWidth = 1.1f;
+    /// <summary>Inner half width under the roof, where the sides lean in; the cab's width when 0.</summary>
+    public float roofHalfWidth;
     public float floor = 1.6f;
     /// <summary>Height of the driver's hip point; the window sill and dash top are 0.32 above it.</summary>
     public float hip = 2.05f;

@@ -3,7 +3,7 @@ using Gearyard.Game;
 namespace Gearyard.Content.Machines;
 
 /// <summary>The driving and camera settings of one road machine template.</summary>
-internal sealed class RoadMachineSpec
+internal sealed class RoadMachineSettings
 {
     public string name = "";
     public string carName = "";
@@ -36,7 +36,7 @@ internal sealed class RoadMachineSpec
     public Color shirt = new(0.2f, 0.42f, 0.7f);
 
     /// <summary>A heavy diesel's engine: low revs, heavy wheels.</summary>
-    public RoadMachineSpec Diesel()
+    public RoadMachineSettings Diesel()
     {
         maxEngineRPM = 2600f;
         peakTorqueRPM = 1400f;

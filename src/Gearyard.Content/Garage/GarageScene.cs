@@ -1,0 +1,30 @@
+using Gearyard.Content.UiKit;
+using Gearyard.Game;
+using Oskun.Widget;
+
+namespace Gearyard.Content.Garage;
+
+/// <summary>The scene "Garage": the show stage, the garage screen, the top bar, the panel stack and the dialogs' window.</summary>
+public static class GarageScene
+{
+    public const string Name = "Garage";
+
+    public static void Build(Scene scene)
+    {
+        var busSpace = GarageStage.Build();
+        var canvas = Ui.Canvas("Canvas");
+        canvas.gameObject.tag = "Parent";
+        var garage = GarageScreen.Build(canvas.transform, busSpace);
+        new GameObject("WidgetManager").AddComponent<WidgetManager>().m_parent = canvas.transform;
+
+        var top = Ui.Canvas("TopBarCanvas", 20);
+        var bar = EngineObject.Instantiate(Resources.Load<GameObject>(TopBarBuilder.Path)!, top.transform);
+        bar.SetActive(true);
+        ((RectTransform)bar.transform).Stretch();
+
+        var window = Ui.Canvas("FWindow", 100);
+        window.gameObject.AddComponent<FinalPosition>().positionType = PositionType.FWindow;
+        garage.gameObject.AddComponent<BGMStayCtrl>().MusicName = "Garage";
+        new GameObject(nameof(GarageMain)).AddComponent<GarageMain>();
+    }
+}

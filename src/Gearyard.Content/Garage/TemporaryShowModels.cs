@@ -1,0 +1,136 @@
+namespace Gearyard.Content.Garage;
+
+/// <summary>
+/// Plain stand-in show models, one shape per kind of machine, built from primitives until the game's own
+/// machine looks take their place: a body to paint, glass, trim and wheels with rims to colour.
+/// Each is scaled to stand about as large as the others on the stage.
+/// </summary>
+internal static class TemporaryShowModels
+{
+    private sealed class Parts
+    {
+        public readonly GameObject root;
+        public readonly Material body = new(Color.White);
+        public readonly Material trim = new(new Color(0.16f, 0.17f, 0.2f));
+        public readonly Material glass = new(new Color(0.35f, 0.5f, 0.62f));
+        public readonly Material steel = new(new Color(0.55f, 0.57f, 0.6f));
+        public readonly Material rubber = new(new Color(0.08f, 0.08f, 0.09f));
+        public readonly Material rim = new(new Color(0.75f, 0.77f, 0.8f));
+        public readonly ShowModelLook look;
+
+        public Parts(string name, string carKey)
+        {
+            root = new GameObject(name);
+            look = root.AddComponent<ShowModelLook>();
+            look.carKey = carKey;
+        }
+
+        public MeshRenderer Box(string name, Vector3 size, Vector3 at, Material mat, Vector3? euler = null)
+        {
+            var go = new GameObject(name);
+            go.transform.SetParent(root.transform, false);
+            go.transform.localPosition = at;
+            if (euler is { } e) go.transform.localRotation = Quaternion.Euler(e.X, e.Y, e.Z);
+            go.AddComponent<MeshFilter>().sharedMesh = MeshBuilder.Box(size);
+            var r = go.AddComponent<MeshRenderer>();
+            r.sharedMaterial = mat;
+            if (ReferenceEquals(mat, body)) look.paintRenderers.Add(r);
+            return r;
+        }
+
+        public void Wheels(float radius, float width, float halfTrack, params float[] zs)
+        {
+            var mesh = MeshBuilder.Wheel(radius, width);
+            foreach (var z in zs)
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    var go = new GameObject("Wheel");
+                    go.transform.SetParent(root.transform, false);
+                    go.transform.localPosition = new Vector3(side * halfTrack, radius, z);
+                    go.AddComponent<MeshFilter>().sharedMesh = mesh;
+                    var r = go.AddComponent<MeshRenderer>();
+                    r.sharedMaterials = new Material?[] { rubber, rim };
+                    look.wheelRenderers.Add(r);
+                }
+        }
+    }
+
+    public static GameObject Build(string kind, string name)
+    {
+        var p = new Parts(name, name);
+        switch (kind)
+        {
+            case "Truck": Truck(p); break;
+            case "SmallCar": SmallCar(p); break;
+            case "Plane": Plane(p); break;
+            case "Forklift": Forklift(p); break;
+            default: Crane(p); break;
+        }
+        var scale = kind switch { "SmallCar" => 1.45f, "Plane" => 0.72f, "Forklift" => 1.35f, "Truck" => 0.9f, _ => 0.72f };
+        p.root.transform.localScale = new Vector3(scale);
+        return p.root;
+    }
+
+    private static void Truck(Parts p)
+    {
+        p.Box("Chassis", new(2.1f, 0.35f, 7f), new(0, 0.85f, 0), p.trim);
+        p.Box("Cab", new(2.4f, 2.1f, 1.9f), new(0, 2.05f, 2.45f), p.body);
+        p.Box("Windscreen", new(2.2f, 0.85f, 0.05f), new(0, 2.5f, 3.41f), p.glass);
+        p.Box("Bumper", new(2.5f, 0.35f, 0.3f), new(0, 0.9f, 3.5f), p.steel);
+        p.Box("Cargo", new(2.5f, 2.5f, 4.8f), new(0, 2.3f, -1.1f), p.body);
+        p.Box("Stripe", new(2.52f, 0.25f, 4.82f), new(0, 1.3f, -1.1f), p.trim);
+        p.Wheels(0.55f, 0.42f, 1.05f, 2.45f, -1.3f, -2.55f);
+    }
+
+    private static void SmallCar(Parts p)
+    {
+        p.Box("Body", new(1.8f, 0.65f, 4.2f), new(0, 0.7f, 0), p.body);
+        p.Box("Cabin", new(1.6f, 0.6f, 2.1f), new(0, 1.32f, -0.25f), p.body);
+        p.Box("Windscreen", new(1.5f, 0.5f, 0.05f), new(0, 1.3f, 0.82f), p.glass, new(-30, 0, 0));
+        p.Box("Windows", new(1.62f, 0.4f, 1.7f), new(0, 1.38f, -0.3f), p.glass);
+        p.Box("Bumpers", new(1.85f, 0.22f, 4.3f), new(0, 0.45f, 0), p.trim);
+        p.Wheels(0.36f, 0.26f, 0.84f, 1.35f, -1.35f);
+    }
+
+    private static void Plane(Parts p)
+    {
+        p.Box("Fuselage", new(1.5f, 1.5f, 7.5f), new(0, 1.7f, 0), p.body);
+        p.Box("Nose", new(1.1f, 1.1f, 0.8f), new(0, 1.7f, 4.1f), p.body);
+        p.Box("Cockpit", new(1.2f, 0.55f, 1.6f), new(0, 2.6f, 1.8f), p.glass);
+        p.Box("Wings", new(10f, 0.18f, 1.8f), new(0, 1.6f, 0.6f), p.body);
+        p.Box("Tailplane", new(3.4f, 0.14f, 1f), new(0, 1.9f, -3.4f), p.body);
+        p.Box("Fin", new(0.16f, 1.8f, 1.3f), new(0, 2.9f, -3.4f), p.body);
+        p.Box("Propeller", new(2.6f, 0.22f, 0.06f), new(0, 1.7f, 4.55f), p.trim);
+        p.Box("Gear", new(0.12f, 0.9f, 0.12f), new(0, 0.75f, 2.6f), p.steel);
+        p.Wheels(0.35f, 0.22f, 1.2f, 0.2f);
+    }
+
+    private static void Forklift(Parts p)
+    {
+        p.Box("Body", new(1.2f, 0.85f, 2.1f), new(0, 0.75f, 0), p.body);
+        p.Box("Counterweight", new(1.25f, 0.75f, 0.6f), new(0, 0.9f, -1.1f), p.trim);
+        p.Box("Seat", new(0.5f, 0.5f, 0.45f), new(0, 1.35f, -0.35f), p.trim);
+        foreach (var (x, z) in new[] { (-0.55f, 0.5f), (0.55f, 0.5f), (-0.55f, -0.8f), (0.55f, -0.8f) })
+            p.Box("Guard post", new(0.08f, 1.3f, 0.08f), new(x, 1.8f, z), p.steel);
+        p.Box("Guard roof", new(1.2f, 0.08f, 1.4f), new(0, 2.45f, -0.15f), p.body);
+        p.Box("Mast left", new(0.12f, 2.8f, 0.14f), new(-0.4f, 1.5f, 1.2f), p.steel);
+        p.Box("Mast right", new(0.12f, 2.8f, 0.14f), new(0.4f, 1.5f, 1.2f), p.steel);
+        p.Box("Fork left", new(0.12f, 0.06f, 1.1f), new(-0.3f, 0.15f, 1.8f), p.steel);
+        p.Box("Fork right", new(0.12f, 0.06f, 1.1f), new(0.3f, 0.15f, 1.8f), p.steel);
+        p.Wheels(0.34f, 0.24f, 0.55f, 0.7f, -0.8f);
+    }
+
+    private static void Crane(Parts p)
+    {
+        p.Box("Chassis", new(2.4f, 0.5f, 9f), new(0, 0.95f, 0), p.trim);
+        p.Box("Cab", new(2.4f, 1.7f, 1.8f), new(0, 2.0f, 3.6f), p.body);
+        p.Box("Windscreen", new(2.2f, 0.7f, 0.05f), new(0, 2.35f, 4.51f), p.glass);
+        p.Box("Deck", new(2.4f, 0.3f, 6.4f), new(0, 1.35f, -1.2f), p.body);
+        p.Box("Turret", new(2f, 0.9f, 2.2f), new(0, 1.95f, -2.6f), p.body);
+        p.Box("Boom", new(0.7f, 0.7f, 8.5f), new(0, 3.6f, 0.6f), p.steel, new(-14, 0, 0));
+        p.Box("Boom tip", new(0.8f, 0.8f, 0.8f), new(0, 4.65f, 4.7f), p.body);
+        p.Box("Cable", new(0.05f, 1.6f, 0.05f), new(0, 3.6f, 4.8f), p.trim);
+        p.Box("Hook", new(0.35f, 0.35f, 0.35f), new(0, 2.75f, 4.8f), p.body);
+        p.Wheels(0.6f, 0.45f, 1.05f, 3.3f, 1.9f, -1.6f, -3.0f);
+    }
+}

@@ -1,0 +1,65 @@
+using Gearyard.Content.UiKit;
+using Gearyard.Game;
+using Oskun.Widget;
+
+namespace Gearyard.Content.Menus;
+
+/// <summary>
+/// "MenusShow": the garage's mode strip and buttons that open each mode panel, over a plain backdrop with a
+/// panel stack. "MenusShow.Modes", ".Career", ".CareerPanel", ".Crane", ".Endless" open one panel at start. Not in the build.
+/// </summary>
+public static class MenusShowScene
+{
+    public const string Name = "MenusShow";
+
+    private static readonly (string suffix, WidgetName id)[] Variants =
+    {
+        ("", WidgetName.None),
+        (".Modes", WidgetName.ModesPanel),
+        (".Career", WidgetName.LevelSelectPanel),
+        (".CareerPanel", WidgetName.CareerModePanel),
+        (".Crane", WidgetName.CraneModePanel),
+        (".Endless", WidgetName.EndlessModePanel),
+    };
+
+    public static void Register()
+    {
+        foreach (var (suffix, id) in Variants)
+        {
+            var open = id;
+            SceneManager.AddExtraScene(Name + suffix, _ => Build(open));
+        }
+    }
+
+    private static void Build(WidgetName open)
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        cam.clearFlags = CameraClearFlags.SolidColor;
+        cam.backgroundColor = UiPalette.Backdrop;
+        var canvas = Ui.Canvas("Canvas");
+        canvas.gameObject.tag = "Parent";
+        Ui.Fill("Backdrop", canvas.transform).gameObject.AddComponent<Image>().color = UiPalette.Backdrop;
+        var driver = canvas.gameObject.AddComponent<MenusShowDriver>();
+        driver.open = open;
+
+        var strip = ModeSelectStrip.Build(canvas.transform);
+        ((RectTransform)strip.transform).Place(UiAnchor.Top, 0, 100, ModeSelectStrip.Width, ModeSelectStrip.Height);
+        MenuLook.Label(canvas.transform, "Mode strip (the garage shows it)", UiTextStyle.Small, UiAnchor.Top, 0, 70, 600, 24);
+
+        var tools = Ui.Row(Ui.Rect("Tools", canvas.transform).Place(UiAnchor.Bottom, 0, 40, 1200, 64), 12);
+        void Tool(string caption, WidgetName id)
+        {
+            var b = Ui.Button(tools, caption, UiButtonStyle.Secondary, 220, 60);
+            b.onClick.AddPersistent(driver, d => d.Push(id));
+        }
+        Tool("Mode list", WidgetName.ModesPanel);
+        Tool("Career grid", WidgetName.LevelSelectPanel);
+        Tool("Career panel", WidgetName.CareerModePanel);
+        Tool("Free mode", WidgetName.CraneModePanel);
+        Tool("Endless mode", WidgetName.EndlessModePanel);
+
+        new GameObject("WidgetManager").AddComponent<WidgetManager>().m_parent = canvas.transform;
+        var window = Ui.Canvas("FWindow", 100);
+        window.gameObject.AddComponent<FinalPosition>().positionType = PositionType.FWindow;
+    }
+}

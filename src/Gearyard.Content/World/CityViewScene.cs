@@ -1,0 +1,24 @@
+namespace Gearyard.Content.World;
+
+/// <summary>
+/// "CityView": the city world with a free camera to fly over it and look around. Not in the build list;
+/// start it with --scene CityView.
+/// </summary>
+public static class CityViewScene
+{
+    public const string SceneName = "CityView";
+
+    public static void Register() => SceneManager.AddExtraScene(SceneName, _ => Build());
+
+    internal static void Build()
+    {
+        CityWorld.Build();
+        CityWorld.ApplyLook();
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = go.AddComponent<Camera>();
+        cam.fieldOfView = 60f;
+        cam.nearClipPlane = 0.5f;
+        CityWorld.ConfigureCamera(cam);
+        go.AddComponent<CityViewCamera>().GoTo(0);
+    }
+}
