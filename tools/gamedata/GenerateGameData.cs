@@ -503,6 +503,52 @@ static class Catalogue
         (155, 69, 30, "Couple the container on the field and bring it to the depot yard.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),
     };
 
+    // What the crane tip card says after the crane truck has reached its pad (or the flatbed has been left there).
+    static readonly Dictionary<string, string> CraneFamilyTip = new()
+    {
+        ["lift"] = "Press the crane button to unfold, then lift each load with the sticks into its green slot.",
+        ["stack"] = "Unfold the crane and fill the lowest green slot first; the next one shows when it is full.",
+        ["load"] = "Unfold the crane, set the loads on the flatbed, then take the truck and couple it.",
+        ["unload"] = "Take the crane truck, unfold it and lift the loads off the flatbed into the green slots.",
+    };
+
+    // Levels 11 to 40, as the level tool (tools/levels/GenerateCraneLevels.cs) makes them: the seconds of a clean
+    // run (driving in, unfolding, about 25 s a crate and 32 s a container, more for upper layers, coupling and
+    // delivering), the family and the first task text.
+    static readonly (double clean, string family, string m1)[] CraneCareerLevels =
+    {
+        (49, "lift", "Drive into the building site, park on the crane pad and lift the crate into its slot."),
+        (74, "lift", "Park on the crane pad and lift both crates into their slots."),
+        (87, "lift", "Come up the north road into the site and lift two crates into their slots."),
+        (112, "lift", "Lift three crates from the north row into the slots south of the pad."),
+        (109, "lift", "Drive in from the harbour road and lift a container and a crate into their slots."),
+        (99, "stack", "Fill the three slots of the site south of the pad."),
+        (117, "stack", "Stack three crates: two on the ground, one on top."),
+        (142, "stack", "Stack four crates: three on the ground, one on top."),
+        (116, "stack", "Set two containers side by side on the site."),
+        (187, "stack", "Stack five crates in two layers."),
+        (138, "stack", "Stack three containers: two on the ground, one on top."),
+        (222, "stack", "Build a pyramid of six crates in three layers."),
+        (147, "load", "Load two crates onto the flatbed, then deliver it to the harbour with the truck."),
+        (185, "load", "Load three crates onto the flatbed and deliver it to the harbour."),
+        (142, "load", "Load a container onto the flatbed and deliver it to the harbour."),
+        (200, "load", "Drive in from the harbour road, load three crates and deliver them."),
+        (157, "load", "Drive in from the harbour road, load a container and deliver it."),
+        (140, "unload", "Fetch the flatbed with two crates, bring it to the site and unload it."),
+        (165, "unload", "Fetch the flatbed with three crates, bring it to the site and unload it."),
+        (142, "unload", "Fetch the container from the east road and lift it off at the site."),
+        (185, "unload", "Fetch three crates from the east road and unload them at the site."),
+        (145, "unload", "Fetch two crates and stack them on the site."),
+        (190, "unload", "Fetch three crates from the east road and stack them."),
+        (142, "unload", "Fetch the container and set it into the site's slot."),
+        (212, "stack", "Stack six crates in two layers, on a tight clock."),
+        (185, "stack", "Stack four containers: three on the ground, one on top."),
+        (277, "stack", "Build a stack of eight crates in three layers."),
+        (185, "unload", "Fetch three crates from the east road and set them in a row on the site."),
+        (210, "load", "Load three crates and deliver them to the far end of the harbour."),
+        (312, "stack", "The big one: nine crates in three layers before the clock runs out."),
+    };
+
     // Career levels come first in the file: the free-mode lock sums the stars of the first 30 level keys.
     static void Levels()
     {
@@ -518,16 +564,16 @@ static class Catalogue
                     money, exmoney, "Level " + n, l.m1, l.m2, l.m3, "Level" + n));
                 continue;
             }
-            var time = 120.0 + 6 * (n - 1);
-            var (m1, m2, m3) = n switch
-            {
-                <= 20 => ("Set the outriggers and lift the cargo onto the truck.", "Do not drop the load.", "Finish with time to spare."),
-                <= 30 => ("Couple the trailer and deliver it to the site.", "Park the trailer in its bay.", "Finish with time to spare."),
-                _ => ("Unload the site: lift every box into its slot.", "Drive the load to the yard.", "Finish with time to spare."),
-            };
+            var crane = CraneCareerLevels[n - FirstCareerLevels.Length - 1];
+            // The clock gives 2.2 down to 1.7 times a clean run plus 30 s; the third star asks for at most 1.35
+            // down to 1.2 times the clean run, the second for 1.8 down to 1.65 times it.
+            var t = (n - 11) / 29.0;
+            var time = Math.Round((crane.clean * (2.2 - 0.5 * t) + 30) / 5) * 5;
+            var g3 = Math.Round(time - crane.clean * (1.35 - 0.15 * t));
+            var g2 = Math.Max(15, Math.Round(time - crane.clean * (1.8 - 0.15 * t)));
             Add("LevelData", "CareerMode_Level" + n, Level(n, n == 1, unlockKeys,
-                time, Math.Round(time * 0.5), Math.Round(time * 0.3), Math.Round(time * 0.1),
-                money, exmoney, "Level " + n, m1, m2, m3, "Level" + n));
+                time, g3, g2, 0,
+                money, exmoney, "Level " + n, crane.m1, CraneFamilyTip[crane.family], "Finish fast for all three stars.", "Level" + n));
         }
         // Crane tasks count up from 1 s and pay a fixed reward, so their clock fields are only shown; every task is open.
         for (var n = 1; n <= 20; n++)
