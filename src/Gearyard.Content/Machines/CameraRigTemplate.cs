@@ -58,7 +58,8 @@ internal static class CameraRigTemplate
         var back = rig.AddComponent<SmoothFollowCarBack>();
         back.smoothFollowCamera = follow;
         back.cameraName = "CarBack";
-        back.useCameraList = new[] { "Side", "Cam2" };
+        // From the crane's disc view the truck's own view comes back and stays.
+        back.useCameraList = new[] { "Side", "Cam2", "CarBack2" };
         return rig;
     }
 }

@@ -16,6 +16,46 @@ internal static class RoadMachineBuilder
 
     public static GameObject Build(MachineLook look, RoadMachineSettings s)
     {
+        var root = Carrier(look, s);
+        var machine = root.AddComponent<CarMachineCtrl>();
+        machine.VType = s.type;
+        machine.isTruck = s.isTruck;
+        machine.cameraList = new[] { "CarBack", "FristCamera", "Side", "Cam2" };
+        machine.contrlUITemplate = Resources.Load<GameObject>(TruckUiTemplate.Path);
+        machine.leftBackLight = look.leftIndicator;
+        machine.rightBackLight = look.rightIndicator;
+        machine.backRunLight = look.reverseLamps;
+        machine.breakLight = look.brakeLamps;
+        machine.nearLight = look.nearBeam;
+        machine.farLight = look.farBeam;
+        machine.swperLeft = look.wiperLeft;
+        machine.swperRight = look.wiperRight;
+        machine.steeringWheel = look.steeringWheel;
+        machine.flashSoundClip = Resources.Load<AudioClip>(SoundPaths.IndicatorTick);
+        machine.breakSoundClip = Resources.Load<AudioClip>(SoundPaths.BrakeSqueal);
+        if (look.cockpit != null)
+        {
+            var c = CockpitBuilder.Build(look.cockpit);
+            machine.insideSpeedArrow = c.speedNeedle;
+            machine.insideRpmArrow = c.rpmNeedle;
+            machine.insideWaterArrow = c.waterNeedle;
+            machine.speedText = c.speedText;
+            machine.dirText = c.dirText;
+            machine.leftFlashUiLight = c.leftFlash;
+            machine.rightFlashUiLight = c.rightFlash;
+            machine.nearUiLight = c.nearLight;
+            machine.farUiLight = c.farLight;
+            machine.noLightUi = c.noLight;
+            machine.radioui = c.radio;
+        }
+        if (look.steeringWheel != null) machine.drivePerson = DriverBuilder.Seat(look, s.shirt);
+        Finish(root, look, s);
+        return root;
+    }
+
+    /// <summary>The carrier every wheeled machine shares: the body and colliders, the wheels, the driving controller and the paint.</summary>
+    public static GameObject Carrier(MachineLook look, RoadMachineSettings s)
+    {
         var root = new GameObject(s.name) { tag = "Player", layer = VehicleLayer };
         look.root.transform.SetParent(root.transform, false);
         look.root.name = "Look";
@@ -55,39 +95,12 @@ internal static class RoadMachineBuilder
         paint.body = look.materials.paint;
         paint.wheel = look.materials.wheel;
         paint.changeCarTexture = true;
+        return root;
+    }
 
-        var machine = root.AddComponent<CarMachineCtrl>();
-        machine.VType = s.type;
-        machine.isTruck = s.isTruck;
-        machine.cameraList = new[] { "CarBack", "FristCamera", "Side", "Cam2" };
-        machine.contrlUITemplate = Resources.Load<GameObject>(TruckUiTemplate.Path);
-        machine.leftBackLight = look.leftIndicator;
-        machine.rightBackLight = look.rightIndicator;
-        machine.backRunLight = look.reverseLamps;
-        machine.breakLight = look.brakeLamps;
-        machine.nearLight = look.nearBeam;
-        machine.farLight = look.farBeam;
-        machine.swperLeft = look.wiperLeft;
-        machine.swperRight = look.wiperRight;
-        machine.steeringWheel = look.steeringWheel;
-        machine.flashSoundClip = Resources.Load<AudioClip>(SoundPaths.IndicatorTick);
-        machine.breakSoundClip = Resources.Load<AudioClip>(SoundPaths.BrakeSqueal);
-        if (look.cockpit != null)
-        {
-            var c = CockpitBuilder.Build(look.cockpit);
-            machine.insideSpeedArrow = c.speedNeedle;
-            machine.insideRpmArrow = c.rpmNeedle;
-            machine.insideWaterArrow = c.waterNeedle;
-            machine.speedText = c.speedText;
-            machine.dirText = c.dirText;
-            machine.leftFlashUiLight = c.leftFlash;
-            machine.rightFlashUiLight = c.rightFlash;
-            machine.nearUiLight = c.nearLight;
-            machine.farUiLight = c.farLight;
-            machine.noLightUi = c.noLight;
-            machine.radioui = c.radio;
-        }
-        if (look.steeringWheel != null) machine.drivePerson = DriverBuilder.Seat(look, s.shirt);
+    /// <summary>What follows the machine component: the brake helper, the views, the park object, the sounds and the shadow.</summary>
+    public static void Finish(GameObject root, MachineLook look, RoadMachineSettings s)
+    {
         root.AddComponent<VehicleAdditionBrake>();
 
         Preset(root, ChaseView("CarBack", s.chaseDistance, s.chaseHeight, s.aim));
@@ -101,7 +114,6 @@ internal static class RoadMachineBuilder
         new GameObject(AudioSourceFactory.AudioRootName).transform.SetParent(root.transform, false);
         root.AddComponent<EngineHum>();
         Shadow(root.transform, look.hull);
-        return root;
     }
 
     public static void Hull(GameObject root, string name, Bounds b)

@@ -51,7 +51,7 @@ internal static class CraneUiTemplate
         keys.dashboard = ui;
         keys.slew = Stick(crane, "Slew", UiAnchor.BottomLeft, 34, 150, false, "CraneHorizontal", "SLEW", "A  \u25C0  \u25B6  D");
         keys.arm = Stick(crane, "Boom", UiAnchor.BottomLeft, 334, 34, true, "CraneArmVertical", "BOOM", "W \u25B2  \u25BC S");
-        keys.stretch = Stick(crane, "Reach", UiAnchor.BottomRight, 164, 34, true, "CraneStretchVertical", "REACH", "T out  G in");
+        keys.stretch = Stick(crane, "Reach", UiAnchor.BottomRight, 164, 34, true, "CraneStretchVertical", "REACH", "E out  Q in");
         keys.cord = Stick(crane, "Hook", UiAnchor.BottomRight, 34, 34, true, "CraneCordVertical", "HOOK", "\u2191 up  \u2193 down");
         Readout(crane);
         crane.gameObject.SetActive(false);
