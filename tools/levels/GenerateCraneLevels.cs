@@ -201,11 +201,12 @@ static class Families
 
     private static void PlaceLoads(Draft l, List<(Vector3 at, CargoKind kind)> loads)
     {
-        var tint = new Dictionary<CargoKind, int>();
+        var made = new Dictionary<CargoKind, int>();
         foreach (var (at, kind) in loads)
         {
-            tint[kind] = tint.GetValueOrDefault(kind) % 4 + 1;
-            l.Piece(tint[kind] == 1 ? kind.name : kind.name + tint[kind], at, 0f);
+            var i = made.GetValueOrDefault(kind);
+            made[kind] = i + 1;
+            l.Piece(kind.Piece(i), at, 0f);
         }
     }
 

@@ -29,7 +29,7 @@ public static class CraneNodes
             var k = kind;
             NodeTemplates.Node<CargoBoxMissionNode>("CargoBoxMissionNode_" + k.name, n =>
             {
-                n.containerArea = CargoPieces.Slot(n.transform, "Slot", k);
+                n.containerArea = CargoPieces.Slot(n.transform, k);
                 // Slots stand on the ground unless a level puts them on a flatbed.
                 n.isOnPlateBody = false;
             });
@@ -57,8 +57,9 @@ public static class CraneNodes
         for (var i = 0; i < count; i++)
         {
             var z = load == CargoKind.Container ? ContainerSpot : CrateSpots[i];
-            var go = LevelLooks.Child(load.name + (i + 1), body, new Vector3(0f, DeckY, z));
-            CargoPieces.Load(go, load, i + 1);
+            var box = CargoPieces.Box(load.boxes[i % load.boxes.Length]);
+            box.transform.SetParent(body, false);
+            box.transform.localPosition = new Vector3(0f, DeckY, z);
         }
     }
 }

@@ -17,8 +17,8 @@ public static class CraneTiles
 
     public static void Register()
     {
-        Tile(CrateSlot, go => CargoPieces.Slot(go.transform, "Slot", CargoKind.Crate));
-        Tile(ContainerSlot, go => CargoPieces.Slot(go.transform, "Slot", CargoKind.Container));
+        Tile(CrateSlot, go => CargoPieces.Slot(go.transform, CargoKind.Crate));
+        Tile(ContainerSlot, go => CargoPieces.Slot(go.transform, CargoKind.Container));
         Tile(Barrier, go =>
         {
             var barrier = Resources.Load<GameObject>(LevelBuilder.PieceFolder + "Barrier");

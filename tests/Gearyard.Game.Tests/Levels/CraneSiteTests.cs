@@ -22,7 +22,7 @@ public class CraneSiteTests : GameTest
     public void A_crane_site_builds_its_map_under_itself_offers_the_lowest_slot_first_and_is_done_when_every_slot_is_full()
     {
         // Two crates on the ground, one on top of them, and a barrier.
-        var map = CraneTiles.Record(CraneTiles.CrateSlot, new Vector3(0f, 1.4f, 0f), 0, false)
+        var map = CraneTiles.Record(CraneTiles.CrateSlot, new Vector3(0f, 1.2f, 0f), 0, false)
             + CraneTiles.Record(CraneTiles.CrateSlot, new Vector3(-1f, 0f, 0f), 0, false)
             + CraneTiles.Record(CraneTiles.CrateSlot, new Vector3(1f, 0f, 0f), 0, false)
             + CraneTiles.Record(CraneTiles.Barrier, new Vector3(4f, 0f, 0f), 0, true);
@@ -51,7 +51,7 @@ public class CraneSiteTests : GameTest
             offered[0].SetFull(null, null);
             Frames(1);
         }
-        Assert.Equal(new[] { 0f, 0f, 1.4f }, filled.Select(y => MathF.Round(y, 2)));
+        Assert.Equal(new[] { 0f, 0f, 1.2f }, filled.Select(y => MathF.Round(y, 2)));
         Assert.Equal(0, probe.count);
         Assert.True(site.isActive, "the site waits for ten seconds from the level's start");
         Frames(60 * 9);

@@ -87,7 +87,7 @@ public class LevelDescriptionTests : GameTest
         d.name = name;
         d.craneMap = map;
         if (truckStart is { } t) d.levelConnectInfo = new LevelConnectEntry { isTruckStart = t };
-        for (var i = 0; i < crates; i++) d.world.Add(new LevelPieceEntry { piece = "Crate", at = new[] { i * 3f, 10f } });
+        for (var i = 0; i < crates; i++) d.world.Add(new LevelPieceEntry { piece = "CraneBox1", at = new[] { i * 3f, 10f } });
         return d;
     }
 
