@@ -44,6 +44,9 @@ static class Site
     /// <summary>The turret of a crane truck standing in the pad's middle.</summary>
     public static readonly Vector3 Turret = Pad - new Vector3(2.3f, 0f, 0f);
     public static readonly Vector3 Gate = new(142f, 0f, -66.75f);
+    /// <summary>The gate as driven in from the northbound lane: turned half right, so a long machine swings in.</summary>
+    public static readonly Vector3 GateIn = new(141f, 0f, -68.5f);
+    public const float GateInYaw = 60f;
     /// <summary>Inside the gate, facing the pad.</summary>
     public static readonly Vector3 GateStart = new(148f, 0f, -66.75f);
     /// <summary>The northbound lane of the x = 130 road.</summary>
@@ -165,13 +168,14 @@ static class Families
                 l.Machine(0, Site.GateStart, Site.PadYaw, "Crane Truck");
                 break;
             case Route.South:
-                l.Machine(0, new Vector3(Site.NorthLaneX, 0f, -112f), 0f, "Crane Truck");
-                l.Guide("Site Gate", Site.Gate, 90f);
+                l.Machine(0, new Vector3(Site.NorthLaneX, 0f, -125f), 0f, "Crane Truck");
+                l.Guide("North Road", new Vector3(Site.NorthLaneX, 0f, -100f), 0f);
+                l.Guide("Site Gate", Site.GateIn, Site.GateInYaw);
                 break;
             case Route.FarSouth:
                 l.Machine(0, new Vector3(Site.NorthLaneX, 0f, -215f), 0f, "Crane Truck");
-                l.Guide("North Road", new Vector3(Site.NorthLaneX, 0f, -110f), 0f);
-                l.Guide("Site Gate", Site.Gate, 90f);
+                l.Guide("North Road", new Vector3(Site.NorthLaneX, 0f, -100f), 0f);
+                l.Guide("Site Gate", Site.GateIn, Site.GateInYaw);
                 break;
         }
         l.Task("ParkCarNodeCraneFacing", "Crane Pad", Site.Pad, Site.PadYaw, ("keepTime", 1.5f));
