@@ -512,46 +512,47 @@ static class Catalogue
         ["unload"] = "Take the crane truck, unfold it and lift the loads off the flatbed into the green slots.",
     };
 
-    // Levels 11 to 40, as the level tool (tools/levels/GenerateCraneLevels.cs) makes them: the seconds of a clean
-    // run (driving in, unfolding, about 25 s a crate and 32 s a container, more for upper layers, coupling and
-    // delivering), the family and the first task text.
+    // Levels 11 to 40, as the level tool (tools/levels/GenerateCraneLevels.cs) makes them, in the same order:
+    // the seconds of a clean run (driving in, unfolding, about 25 s a crate and 32 s a container, more for upper
+    // layers, coupling and delivering), rising from level to level, the family and the first task text.
     static readonly (double clean, string family, string m1)[] CraneCareerLevels =
     {
         (49, "lift", "Drive into the building site, park on the crane pad and lift the crate into its slot."),
         (74, "lift", "Park on the crane pad and lift both crates into their slots."),
         (87, "lift", "Come up the north road into the site and lift two crates into their slots."),
-        (112, "lift", "Lift three crates from the north row into the slots south of the pad."),
-        (109, "lift", "Drive in from the harbour road and lift a container and a crate into their slots."),
         (99, "stack", "Fill the three slots of the site south of the pad."),
-        (117, "stack", "Stack three crates: two on the ground, one on top."),
-        (142, "stack", "Stack four crates: three on the ground, one on top."),
+        (109, "lift", "Drive in from the harbour road and lift a container and a crate into their slots."),
+        (112, "lift", "Lift three crates from the north row into the slots south of the pad."),
         (116, "stack", "Set two containers side by side on the site."),
-        (187, "stack", "Stack five crates in two layers."),
+        (119, "stack", "Stack three crates: two on the ground, one on top."),
         (138, "stack", "Stack three containers: two on the ground, one on top."),
-        (222, "stack", "Build a pyramid of six crates in three layers."),
-        (147, "load", "Load two crates onto the flatbed, then deliver it to the harbour with the truck."),
-        (185, "load", "Load three crates onto the flatbed and deliver it to the harbour."),
-        (142, "load", "Load a container onto the flatbed and deliver it to the harbour."),
-        (200, "load", "Drive in from the harbour road, load three crates and deliver them."),
-        (157, "load", "Drive in from the harbour road, load a container and deliver it."),
         (140, "unload", "Fetch the flatbed with two crates, bring it to the site and unload it."),
+        (142, "stack", "Stack four crates: three on the ground, one on top."),
+        (144, "load", "Load a container onto the flatbed and deliver it to the harbour."),
+        (146, "unload", "Fetch the container from the east road and lift it off at the site."),
+        (148, "unload", "Fetch the container and set it into the site's slot."),
+        (150, "unload", "Fetch two crates and stack them on the site."),
+        (152, "load", "Load two crates onto the flatbed, then deliver it to the harbour with the truck."),
+        (157, "load", "Drive in from the harbour road, load a container and deliver it."),
         (165, "unload", "Fetch the flatbed with three crates, bring it to the site and unload it."),
-        (142, "unload", "Fetch the container from the east road and lift it off at the site."),
-        (185, "unload", "Fetch three crates from the east road and unload them at the site."),
-        (145, "unload", "Fetch two crates and stack them on the site."),
-        (190, "unload", "Fetch three crates from the east road and stack them."),
-        (142, "unload", "Fetch the container and set it into the site's slot."),
-        (212, "stack", "Stack six crates in two layers, on a tight clock."),
-        (185, "stack", "Stack four containers: three on the ground, one on top."),
-        (277, "stack", "Build a stack of eight crates in three layers."),
-        (185, "unload", "Fetch three crates from the east road and set them in a row on the site."),
+        (180, "load", "Load three crates onto the flatbed and deliver it to the harbour."),
+        (183, "unload", "Fetch three crates from the east road and unload them at the site."),
+        (186, "stack", "Stack four containers: three on the ground, one on top."),
+        (189, "unload", "Fetch three crates from the east road and set them in a row on the site."),
+        (192, "stack", "Stack five crates in two layers."),
+        (195, "unload", "Fetch three crates from the east road and stack them."),
+        (200, "load", "Drive in from the harbour road, load three crates and deliver them."),
         (210, "load", "Load three crates and deliver them to the far end of the harbour."),
+        (214, "stack", "Stack six crates in two layers, on a tight clock."),
+        (222, "stack", "Build a pyramid of six crates in three layers."),
+        (277, "stack", "Build a stack of eight crates in three layers."),
         (312, "stack", "The big one: nine crates in three layers before the clock runs out."),
     };
 
     // Career levels come first in the file: the free-mode lock sums the stars of the first 30 level keys.
     static void Levels()
     {
+        var previousTime = FirstCareerLevels[^1].time;
         for (var n = 1; n <= 40; n++)
         {
             var money = 100 + 20 * (n - 1);
@@ -565,10 +566,12 @@ static class Catalogue
                 continue;
             }
             var crane = CraneCareerLevels[n - FirstCareerLevels.Length - 1];
-            // The clock gives 2.2 down to 1.7 times a clean run plus 30 s; the third star asks for at most 1.35
+            // The clock gives 2.4 down to 1.8 times a clean run plus 45 s; the third star asks for at most 1.35
             // down to 1.2 times the clean run, the second for 1.8 down to 1.65 times it.
             var t = (n - 11) / 29.0;
-            var time = Math.Round((crane.clean * (2.2 - 0.5 * t) + 30) / 5) * 5;
+            // Whole five seconds, and always more than the level before.
+            var time = Math.Max(Math.Round((crane.clean * (2.4 - 0.6 * t) + 45) / 5) * 5, previousTime + 5);
+            previousTime = time;
             var g3 = Math.Round(time - crane.clean * (1.35 - 0.15 * t));
             var g2 = Math.Max(15, Math.Round(time - crane.clean * (1.8 - 0.15 * t)));
             Add("LevelData", "CareerMode_Level" + n, Level(n, n == 1, unlockKeys,

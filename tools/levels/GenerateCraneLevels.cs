@@ -115,45 +115,47 @@ sealed class Draft
     public Draft Success() => Node("SuccessNode", 1, null, 0f, ("nodeName", "Done"));
 }
 
-/// <summary>The five families of crane work and the thirty levels made from them.</summary>
+/// <summary>The four families of crane work and the thirty levels made from them.</summary>
 static class Families
 {
+    /// <summary>
+    /// The thirty levels in order of a clean run's length (the records' table in tools/gamedata follows this
+    /// order), so the families take turns: lift (drive in, unfold, lift loads one at a time into marked slots),
+    /// stack (a site of slots in layers, offered lowest first), load (lift loads onto a bare flatbed, then take
+    /// the truck and deliver it to the harbour) and unload (start in the truck, fetch a loaded flatbed, bring it
+    /// to the site and lift the loads off it).
+    /// </summary>
     public static IEnumerable<LevelDescription> All()
     {
-        // Lift: drive the crane truck in, unfold, lift loads one at a time into marked slots.
         yield return Lift(11, Route.Gate, crates: 1, containers: 0);
         yield return Lift(12, Route.Gate, crates: 2, containers: 0);
         yield return Lift(13, Route.South, crates: 2, containers: 0);
-        yield return Lift(14, Route.South, crates: 3, containers: 0);
+        yield return Stack(14, Route.Gate, new[] { 3 }, CargoKind.Crate);
         yield return Lift(15, Route.FarSouth, crates: 1, containers: 1);
-        // Stack: a crane site of slots in layers, offered lowest first; any load fits any slot of its kind.
-        yield return Stack(16, Route.Gate, new[] { 3 }, CargoKind.Crate);
-        yield return Stack(17, Route.South, new[] { 2, 1 }, CargoKind.Crate);
-        yield return Stack(18, Route.South, new[] { 3, 1 }, CargoKind.Crate);
-        yield return Stack(19, Route.FarSouth, new[] { 2 }, CargoKind.Container);
-        yield return Stack(20, Route.FarSouth, new[] { 3, 2 }, CargoKind.Crate);
-        yield return Stack(21, Route.South, new[] { 2, 1 }, CargoKind.Container);
-        yield return Stack(22, Route.FarSouth, new[] { 3, 2, 1 }, CargoKind.Crate);
-        // Load: lift loads onto a bare flatbed, take the truck, couple it and deliver it to the harbour.
-        yield return Load(23, Route.Gate, crates: 2, container: false);
-        yield return Load(24, Route.South, crates: 3, container: false);
-        yield return Load(25, Route.South, crates: 0, container: true);
-        yield return Load(26, Route.FarSouth, crates: 3, container: false);
+        yield return Lift(16, Route.South, crates: 3, containers: 0);
+        yield return Stack(17, Route.FarSouth, new[] { 2 }, CargoKind.Container);
+        yield return Stack(18, Route.South, new[] { 2, 1 }, CargoKind.Crate);
+        yield return Stack(19, Route.South, new[] { 2, 1 }, CargoKind.Container);
+        yield return Unload(20, near: true, "GetBodyNode_DeckCrates2", stack: null);
+        yield return Stack(21, Route.South, new[] { 3, 1 }, CargoKind.Crate);
+        yield return Load(22, Route.South, crates: 0, container: true);
+        yield return Unload(23, near: false, "GetBodyNode_DeckContainer", stack: null);
+        yield return Unload(24, near: false, "GetBodyNode_DeckContainer", stack: new[] { 1 });
+        yield return Unload(25, near: true, "GetBodyNode_DeckCrates2", stack: new[] { 1, 1 });
+        yield return Load(26, Route.Gate, crates: 2, container: false);
         yield return Load(27, Route.FarSouth, crates: 0, container: true);
-        // Unload: start in the truck, fetch a loaded flatbed, bring it to the site and lift the loads off it.
-        yield return Unload(28, near: true, "GetBodyNode_DeckCrates2", stack: null);
-        yield return Unload(29, near: true, "GetBodyNode_DeckCrates3", stack: null);
-        yield return Unload(30, near: false, "GetBodyNode_DeckContainer", stack: null);
-        yield return Unload(31, near: false, "GetBodyNode_DeckCrates3", stack: null);
-        yield return Unload(32, near: true, "GetBodyNode_DeckCrates2", stack: new[] { 1, 1 });
-        yield return Unload(33, near: false, "GetBodyNode_DeckCrates3", stack: new[] { 2, 1 });
-        yield return Unload(34, near: false, "GetBodyNode_DeckContainer", stack: new[] { 1 });
-        // Big sites: more slots, containers among the crates, from farther away and on a tighter clock.
-        yield return Stack(35, Route.FarSouth, new[] { 4, 2 }, CargoKind.Crate);
-        yield return Stack(36, Route.FarSouth, new[] { 3, 1 }, CargoKind.Container);
-        yield return Stack(37, Route.FarSouth, new[] { 4, 3, 1 }, CargoKind.Crate);
-        yield return Unload(38, near: false, "GetBodyNode_DeckCrates3", stack: new[] { 3 });
-        yield return Load(39, Route.FarSouth, crates: 3, container: false, farBay: true);
+        yield return Unload(28, near: true, "GetBodyNode_DeckCrates3", stack: null);
+        yield return Load(29, Route.South, crates: 3, container: false);
+        yield return Unload(30, near: false, "GetBodyNode_DeckCrates3", stack: null);
+        yield return Stack(31, Route.FarSouth, new[] { 3, 1 }, CargoKind.Container);
+        yield return Unload(32, near: false, "GetBodyNode_DeckCrates3", stack: new[] { 3 });
+        yield return Stack(33, Route.FarSouth, new[] { 3, 2 }, CargoKind.Crate);
+        yield return Unload(34, near: false, "GetBodyNode_DeckCrates3", stack: new[] { 2, 1 });
+        yield return Load(35, Route.FarSouth, crates: 3, container: false);
+        yield return Load(36, Route.FarSouth, crates: 3, container: false, farBay: true);
+        yield return Stack(37, Route.FarSouth, new[] { 4, 2 }, CargoKind.Crate);
+        yield return Stack(38, Route.FarSouth, new[] { 3, 2, 1 }, CargoKind.Crate);
+        yield return Stack(39, Route.FarSouth, new[] { 4, 3, 1 }, CargoKind.Crate);
         yield return Stack(40, Route.FarSouth, new[] { 4, 3, 2 }, CargoKind.Crate);
     }
 
