@@ -5,7 +5,7 @@ namespace Gearyard.Content.Garage;
 
 /// <summary>
 /// The garage's show models, one template per car: "ShowBus/ConstructionCrane/" + the car's show name. The
-/// road machines (trucks, the bus on the sixth truck record, the small cars) are their game looks, painted
+/// road machines (trucks, the bus on the sixth truck record, the small cars) and the crane trucks are their game looks, painted
 /// from the car record; the other kinds stand in as simple models until they have looks of their own.
 /// Every model stands centred on the turntable, scaled to about one length.
 /// </summary>
@@ -33,6 +33,7 @@ internal static class ShowModels
             "Truck" when n == 6 => BusLooks.Build(name),
             "Truck" when n <= TruckLooks.Count => TruckLooks.Build(n),
             "SmallCar" when n <= CarLooks.Count => CarLooks.Build(n),
+            "ConstructionCrane" when n <= CraneLooks.Count => CraneLooks.Build(n),
             _ => null,
         };
         if (look is null) return TemporaryShowModels.Build(kind, name);

@@ -63,10 +63,9 @@ internal static class TemporaryShowModels
             case "Truck": Truck(p); break;
             case "SmallCar": SmallCar(p); break;
             case "Plane": Plane(p); break;
-            case "Forklift": Forklift(p); break;
-            default: Crane(p); break;
+            default: Forklift(p); break;
         }
-        var scale = kind switch { "SmallCar" => 1.45f, "Plane" => 0.72f, "Forklift" => 1.35f, "Truck" => 0.9f, _ => 0.72f };
+        var scale = kind switch { "SmallCar" => 1.45f, "Plane" => 0.72f, "Truck" => 0.9f, _ => 1.35f };
         p.root.transform.localScale = new Vector3(scale);
         return p.root;
     }
@@ -118,19 +117,5 @@ internal static class TemporaryShowModels
         p.Box("Fork left", new(0.12f, 0.06f, 1.1f), new(-0.3f, 0.15f, 1.8f), p.steel);
         p.Box("Fork right", new(0.12f, 0.06f, 1.1f), new(0.3f, 0.15f, 1.8f), p.steel);
         p.Wheels(0.34f, 0.24f, 0.55f, 0.7f, -0.8f);
-    }
-
-    private static void Crane(Parts p)
-    {
-        p.Box("Chassis", new(2.4f, 0.5f, 9f), new(0, 0.95f, 0), p.trim);
-        p.Box("Cab", new(2.4f, 1.7f, 1.8f), new(0, 2.0f, 3.6f), p.body);
-        p.Box("Windscreen", new(2.2f, 0.7f, 0.05f), new(0, 2.35f, 4.51f), p.glass);
-        p.Box("Deck", new(2.4f, 0.3f, 6.4f), new(0, 1.35f, -1.2f), p.body);
-        p.Box("Turret", new(2f, 0.9f, 2.2f), new(0, 1.95f, -2.6f), p.body);
-        p.Box("Boom", new(0.7f, 0.7f, 8.5f), new(0, 3.6f, 0.6f), p.steel, new(-14, 0, 0));
-        p.Box("Boom tip", new(0.8f, 0.8f, 0.8f), new(0, 4.65f, 4.7f), p.body);
-        p.Box("Cable", new(0.05f, 1.6f, 0.05f), new(0, 3.6f, 4.8f), p.trim);
-        p.Box("Hook", new(0.35f, 0.35f, 0.35f), new(0, 2.75f, 4.8f), p.body);
-        p.Wheels(0.6f, 0.45f, 1.05f, 3.3f, 1.9f, -1.6f, -3.0f);
     }
 }

@@ -1,5 +1,7 @@
 using Gearyard.Content.Machines;
+using Gearyard.Content.UiKit;
 using Gearyard.Game;
+using Oskun.Widget;
 
 namespace Gearyard.Content.Levels;
 
@@ -29,6 +31,9 @@ public static class IngameScene
         rule.followCamera = rig;
         rule.arrow = GuideArrow.Build();
         rule.uiCtrl = IngameHud.Build(rule);
+        // Panels pushed in a level (the free mode's reward) stand over the HUD.
+        var panels = Ui.Canvas("PanelCanvas", IngameHud.SortingOrder + 10);
+        new GameObject(nameof(WidgetManager)).AddComponent<WidgetManager>().m_parent = panels.transform;
 
         for (var i = 0; i < ModeContentRoots.Length; i++)
         {

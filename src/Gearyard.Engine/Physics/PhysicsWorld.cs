@@ -330,6 +330,8 @@ public sealed class PhysicsWorld : EngineSystem
     private void Rebuild(BodyRecord r)
     {
         r.shapesDirty = false;
+        // Shapes that moved within a resting body still meet and leave triggers: the body's pairs are tested again.
+        r.moved = true;
         if (r.built) WakeTouching(r);
         foreach (var c in r.Colliders) RemoveShapes(r, c);
         // A body already in the world keeps its pose; only its centre of mass may move.

@@ -144,6 +144,8 @@ public class CarParkGameRule : Behaviour
             {
                 decreaseTime = false;
                 time = 1f;
+                // Lists the scene does not bring are gathered from the task templates, so a next task can follow.
+                if (levelConnectInfo_TruckStart.Count == 0 && levelConnectInfo_CraneStart.Count == 0) CollectLevelConnectInfo();
                 var n = Rng.Range(20, 40);
                 levelRoot = LoadLevel("Level/STORYLINE/Level" + n.ToString(CultureInfo.InvariantCulture));
                 if (Preferences.GetInt(HaveEnterFreeModeKey, 0) == 0)
@@ -382,7 +384,14 @@ public class CarParkGameRule : Behaviour
     {
         if (this == null) return;
         var stack = WidgetManager.Instance;
-        if (stack != null) stack.Push(WidgetName.FreemodeRewardPanel, true, true, false, false, true);
+        var panel = stack != null ? stack.Push(WidgetName.FreemodeRewardPanel, true, true, false, false, true) : null;
+        var reward = panel != null ? panel.GetComponent<FreemodePanelW>() : null;
+        if (reward != null)
+        {
+            reward.coinNumber = freemodeReward;
+            reward.PlayAnim();
+        }
+        else Log.Error("CarParkGameRule: the free mode's reward panel could not be shown");
         UITween.ShowTween("TaskButton");
     }
 

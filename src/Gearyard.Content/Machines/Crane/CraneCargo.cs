@@ -75,10 +75,11 @@ public static class CraneCargo
 
         var pick = new GameObject(CargoBox.ParCubeName) { layer = CraneBoxLayer };
         pick.transform.SetParent(go.transform, false);
-        pick.transform.localPosition = new Vector3(0f, size.Y - 0.05f, 0f);
+        // Deep enough that a disc coming down a little late still sits on it while it hooks.
+        pick.transform.localPosition = new Vector3(0f, size.Y - 0.25f, 0f);
         var pc = pick.AddComponent<BoxCollider>();
         pc.isTrigger = true;
-        pc.size = new Vector3(0.6f, 0.2f, 0.6f);
+        pc.size = new Vector3(0.6f, 0.7f, 0.6f);
 
         var limits = new GameObject("Limits").transform;
         limits.SetParent(go.transform, false);

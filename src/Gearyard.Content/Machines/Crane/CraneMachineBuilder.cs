@@ -15,7 +15,7 @@ namespace Gearyard.Content.Machines.Crane;
 internal static class CraneMachineBuilder
 {
     /// <summary>The boom's angle once unfolded, degrees.</summary>
-    public const float WorkElevation = 30f;
+    public const float WorkElevation = 40f;
     /// <summary>The cord's length once unfolded, metres.</summary>
     public const float WorkCord = 2.5f;
     public const float MaxCord = 40f;
@@ -127,6 +127,7 @@ internal static class CraneMachineBuilder
         crane.discArmConnectRoot = hang;
         crane.discMinGroudOffset = c.discDepth + 0.05f;
         crane.discCrodOpenMinLength = 1f;
+        crane.discSmoothDampDuration = 0.3f;
 
         crane.craneRotationItemSpeed = new Vector2(t.slewSpeed, t.armSpeed);
         crane.handerStretchItemSpeed = new Vector2(t.stretchSpeed, t.cordSpeed);
@@ -175,7 +176,8 @@ internal static class CraneMachineBuilder
         var unfold = open.AddComponent<JointItemSequenceAction>();
         Step(unfold, 1.2f, beams.Select((b, i) => ((JointItem)b, beamOut[i])));
         Step(unfold, 0.8f, jacks.Select(j => ((JointItem)j, 0f)));
-        Step(unfold, 3f, new (JointItem, float)[] { (arm, workArm), (cord, workCord) });
+        Step(unfold, 3f, new (JointItem, float)[] { (arm, workArm) });
+        Step(unfold, 12f, new (JointItem, float)[] { (cord, workCord) });
         crane.openCraneSequenceAction = unfold;
 
         // Folding brings the slew home to 0 (the middle of its range), runs the telescope and the cord in,
