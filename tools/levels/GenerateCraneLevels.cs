@@ -276,7 +276,9 @@ static class Families
     private static string StackMap(int[] layers, CargoKind kind)
     {
         var tile = kind == CargoKind.Container ? CraneTiles.ContainerSlot : CraneTiles.CrateSlot;
-        var pitch = kind.size.X + (kind == CargoKind.Container ? 0.15f : 0.1f);
+        // Room beside each load for the limit faces and a steady hand: a person cannot set a load into a gap of
+        // a few centimetres.
+        var pitch = kind.size.X + 0.6f;
         var map = new StringBuilder();
         for (var layer = 0; layer < layers.Length; layer++)
             for (var i = 0; i < layers[layer]; i++)
@@ -310,8 +312,9 @@ static class Families
         var kind = container ? CargoKind.Container : CargoKind.Crate;
         var count = container ? 1 : crates;
         var l = new Draft(n, "Lift " + Count(count, kind.name.ToLowerInvariant()) + " from the south row onto the flatbed, then take the truck, couple the flatbed and deliver it to the harbour.", false);
-        // The truck waits north of the flatbed; the crane truck comes last, so it is the one in hand.
-        l.Machine(4, new Vector3(185f, 0f, -40f), 270f, "Truck");
+        // The truck waits ahead of the flatbed, facing its way, ready to back onto it; the crane truck comes
+        // last, so it is the one in hand.
+        l.Machine(4, OnDeck(LoadKingpin, LoadYaw, 25f, 0f), LoadYaw, "Truck");
         DriveToPad(l, route);
         Unfold(l);
         var loads = new List<(Vector3, CargoKind)>();
