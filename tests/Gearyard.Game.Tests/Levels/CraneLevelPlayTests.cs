@@ -1,3 +1,4 @@
+using Oskun.Widget;
 using Gearyard.Game.Tests.Crane;
 
 namespace Gearyard.Game.Tests.Levels;
@@ -15,31 +16,56 @@ public class CraneLevelPlayTests : GameTest
     public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level)
     {
         var run = new LevelRun(Runtime, level);
-        var problem = Play(run);
+        var problem = Play(run.Pilot, () => run.Won || run.Failed, (int)((run.Rule.levelData!.Time + 10f) * 60f));
         Console.WriteLine($"Level {level}: {run.Rule.time:0} s left of {run.Rule.levelData!.Time}, {problem} {run.Report()}");
         Assert.True(run.Won, problem + " " + run.Report());
         Assert.True(run.Rule.time > 0f);
         Assert.DoesNotContain(Logs.Errors, e => e.Contains("Level", StringComparison.Ordinal) || e.Contains("tile map", StringComparison.Ordinal));
     }
 
-    /// <summary>Runs the level to its end; the crane pilot's complaint, if it could not finish a lift.</summary>
-    private string Play(LevelRun run)
+    [Theory]
+    // Seed 3 draws level 25 (started in the truck), seed 8 level 38 (started in the crane truck).
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_crane_free_mode_task_is_played_to_its_reward_on_a_clock_that_counts_up(int seed)
+    {
+        Rng.InitState(seed);
+        var main = Main.Sington();
+        main.nowMode = 6;
+        Runtime.LoadSceneNow("ingame");
+        Frames(1);
+        var rule = CarParkGameRule.single!;
+        var driver = new GameObject("Autopilot").AddComponent<Autopilot>();
+        driver.touch = Host.Input;
+        var coins = main.GetUserData().money;
+        bool Rewarded() => WidgetManager.Instance != null && WidgetManager.Instance.m_stack.Any(w => w != null && w.GetComponent<FreemodePanelW>() != null);
+        var task = rule.levelRoot!.name;
+        var truckStart = rule.levelRoot.GetComponent<LevelConnectInfo>()!.isTruckStart;
+        Console.WriteLine("free mode task " + task + (truckStart ? ", started in the truck" : ", started in the crane truck"));
+        var problem = Play(driver, Rewarded, 60 * 600);
+        Assert.True(Rewarded(), task + ": " + problem);
+        Assert.True(rule.time > 30f, "the clock counts up from 1 s");
+        Assert.True(Runtime.RunUntil(() => main.GetUserData().money >= coins + rule.freemodeReward, 600), "the reward is paid");
+        Assert.DoesNotContain(Logs.Errors, e => e.Contains("Level", StringComparison.Ordinal));
+    }
+
+    /// <summary>Runs a level until <paramref name="over"/>; the crane pilot's complaint, if it could not finish a lift.</summary>
+    private string Play(Autopilot driver, Func<bool> over, int limit)
     {
         var registry = UserVehicles.GetSington();
         CranePilot? pilot = null;
-        var limit = (int)((run.Rule.levelData!.Time + 10f) * 60f);
         try
         {
-            while (!run.Won && !run.Failed && Time.frameCount < limit)
+            while (!over() && Time.frameCount < limit)
             {
                 var job = CraneJob(registry);
                 if (job is null)
                 {
-                    run.Pilot.drive = true;
+                    driver.drive = true;
                     Frames(1);
                     continue;
                 }
-                run.Pilot.drive = false;
+                driver.drive = false;
                 if (pilot == null || pilot.truck == null)
                 {
                     pilot?.Dispose();
