@@ -7,6 +7,7 @@ internal sealed class LaunchOptions
 {
     public string? DataDir;
     public string? Scene;
+    public int? Level;
     public int Frames = -1;
     public string? Screenshot;
     public bool Headless;
@@ -18,6 +19,7 @@ internal sealed class LaunchOptions
         Usage: Gearyard [options]
           --data-dir DIR     keep preferences, logs and caches in DIR
           --scene NAME       start in the scene NAME instead of the splash
+          --level N          play career level N in the level scene (with --scene ingame, or alone)
           --frames N         quit after N frames
           --screenshot FILE  save the last frame as a PNG
           --headless         run the loop without a window
@@ -41,6 +43,14 @@ internal sealed class LaunchOptions
             {
                 case "--data-dir": o.DataDir = Next(); break;
                 case "--scene": o.Scene = Next(); break;
+                case "--level":
+                    var l = Next();
+                    if (l is not null)
+                    {
+                        if (int.TryParse(l, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) && level >= 1) o.Level = level;
+                        else o.Errors.Add("--level needs a whole number above 0");
+                    }
+                    break;
                 case "--frames":
                     var f = Next();
                     if (f is not null && (!int.TryParse(f, NumberStyles.Integer, CultureInfo.InvariantCulture, out o.Frames) || o.Frames < 1))

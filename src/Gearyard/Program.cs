@@ -36,6 +36,8 @@ try
     SceneManager.SimulatedLoadFrames = 40;
 
     var first = SceneManager.GetBuildSceneName(0) ?? "";
+    if (options.Level is { } level && Gearyard.Content.Levels.LevelLaunch.ChooseCareerLevel(level))
+        first = Gearyard.Content.Levels.IngameScene.SceneName;
     if (options.Scene is { } wanted)
     {
         if (SceneManager.CanLoad(wanted)) first = wanted;

@@ -13,11 +13,14 @@ public abstract class GameTest : IDisposable
     protected GameTest()
     {
         Log.ToConsole = false;
-        Runtime = EngineRuntime.StartHeadless();
+        Runtime = EngineRuntime.StartHeadless(Options());
         Host = Runtime.Headless!;
         Logs = Log.Capture();
         GameContent.Register();
     }
+
+    /// <summary>How the runtime is set up; a test that reads the saved file overrides this to keep preferences on disk.</summary>
+    protected virtual RuntimeOptions Options() => RuntimeOptions.ForTests();
 
     protected void Frames(int n) => Runtime.RunFrames(n);
 

@@ -7,8 +7,9 @@ namespace Gearyard.Content.Levels;
 
 /// <summary>
 /// The level scene "ingame", shared by every mode: the level rule with its panels and guide arrow, the follow
-/// camera, the content roots of the endless modes (only the current mode's is active), and the ground the
-/// levels are set on. The rule adds the city world and places the level's content itself.
+/// camera and the content roots of the endless modes (only the current mode's is active). The levels are set
+/// in the city world, which the rule adds (once a run) before it places the level's content; this scene
+/// brings only the city's sky and a camera that sees as far as the city does.
 /// </summary>
 public static class IngameScene
 {
@@ -21,8 +22,10 @@ public static class IngameScene
     public static void Build()
     {
         var mode = Main.Sington().nowMode;
-        DriveWorld.Build();
-        var rig = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!).GetComponent<SmoothFollow>();
+        World.CityWorld.ApplyLook();
+        var rigObject = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
+        foreach (var camera in rigObject.GetComponentsInChildren<Camera>(true)) World.CityWorld.ConfigureCamera(camera);
+        var rig = rigObject.GetComponent<SmoothFollow>();
         InfoStrip(EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!));
 
         var ruleObject = new GameObject(nameof(CarParkGameRule));

@@ -31,12 +31,16 @@ internal sealed class DriveCityHud : Behaviour
         Describe();
     }
 
-    private void Give(int i)
+    private void Give(int i) => index = HandTo(i, Describe);
+
+    /// <summary>Hands control to registered machine <paramref name="i"/> (wrapping round); returns the index given to.</summary>
+    public static int HandTo(int i, Action? then)
     {
         var all = UserVehicles.GetSington().vehicles;
-        if (all.Count == 0) return;
-        index = (i % all.Count + all.Count) % all.Count;
-        UserVehicles.GetSington().ChangeVehicle(all[index].gameObject, Describe);
+        if (all.Count == 0) return 0;
+        var index = (i % all.Count + all.Count) % all.Count;
+        UserVehicles.GetSington().ChangeVehicle(all[index].gameObject, then);
+        return index;
     }
 
     private void Describe()

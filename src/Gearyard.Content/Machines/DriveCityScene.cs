@@ -15,9 +15,7 @@ internal static class DriveCityScene
 
     private static void Build()
     {
-        DriveWorld.Build();
-        EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
-        var overlay = EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
+        var overlay = Stage();
         var registry = UserVehicles.GetSington();
 
         var truck = Place(MachineTemplates.TruckFolder + "Truck1", new Vector3(30f, 0.05f, 2f), 0f);
@@ -39,6 +37,14 @@ internal static class DriveCityScene
         hud.title = overlay.transform.Find("BusInfo/Title")!.GetComponent<Text>();
         hud.line = overlay.transform.Find("BusInfo/Line")!.GetComponent<Text>();
         hud.bodies = bodies.ToArray();
+    }
+
+    /// <summary>The drive world with the follow camera and the drive overlay, which it returns.</summary>
+    public static GameObject Stage()
+    {
+        DriveWorld.Build();
+        EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
+        return EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
     }
 
     private static GameObject Place(string path, Vector3 at, float heading)

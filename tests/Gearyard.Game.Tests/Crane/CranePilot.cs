@@ -19,6 +19,8 @@ public sealed class CranePilot : IDisposable
     public float aimTolerance = 0.2f;
     /// <summary>How far over the target (metres) the disc or its box travels.</summary>
     public float travelClearance = 2.5f;
+    /// <summary>Frames the load may sit still on the way down, short of its goal, before the pilot lifts it for another go.</summary>
+    public const int RetryAfterFrames = 180;
 
     public readonly CraneTruckMachineCtrl truck;
     public readonly CraneControl crane;
@@ -110,6 +112,7 @@ public sealed class CranePilot : IDisposable
         if (!crane.inOpenState || !truck.canRun) return Fail("the crane is not unfolded");
         var phase = 0;
         var still = 0;
+        var retries = 0;
         var lastFace = float.MaxValue;
         for (var i = 0; i < maxFrames; i++)
         {
@@ -140,15 +143,22 @@ public sealed class CranePilot : IDisposable
                     var aimed = Aim(p, fine: true);
                     var drop = face - p.Y;
                     if (aimed || across < aimTolerance) cord.Value = -Math.Clamp(drop / 2f, 0.15f, 1f);
-                    // Sitting on the target without a hook: the sensor is holding; nothing to do but wait.
+                    // Sitting still is the sensor holding; sitting still for long means the load landed on
+                    // something else: up again and another go.
                     still = MathF.Abs(face - lastFace) < 0.001f ? still + 1 : 0;
                     lastFace = face;
+                    if (still > RetryAfterFrames)
+                    {
+                        still = 0;
+                        retries++;
+                        phase = 0;
+                    }
                     break;
             }
             Step();
         }
         Release();
-        return Fail(failure + $" (phase {phase}, face {FaceHeight():0.00}, across {Across(target()):0.00}, still {still})");
+        return Fail(failure + $" (phase {phase}, face {FaceHeight():0.00}, target {target().Y:0.00}, across {Across(target()):0.00}, tries {retries + 1})");
     }
 
     // ---------------------------------------------------------------- what the pilot sees and does

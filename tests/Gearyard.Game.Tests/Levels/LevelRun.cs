@@ -1,3 +1,5 @@
+using Gearyard.Content.Levels;
+
 namespace Gearyard.Game.Tests.Levels;
 
 /// <summary>Loads "ingame" for a career level, puts the autopilot in, and reads the outcome.</summary>
@@ -5,20 +7,25 @@ public sealed class LevelRun
 {
     private readonly EngineRuntime runtime;
 
-    public LevelRun(EngineRuntime runtime, int level)
+    /// <summary>Loads career level <paramref name="level"/> straight into "ingame" and puts the autopilot in.</summary>
+    public LevelRun(EngineRuntime runtime, int level) : this(Load(runtime, level)) { }
+
+    /// <summary>Puts the autopilot into the level that is running now, however it was reached.</summary>
+    public LevelRun(EngineRuntime runtime)
     {
         this.runtime = runtime;
-        var main = Main.Sington();
-        main.nowMode = 1;
-        var mode = main.GetNowModeData();
-        mode.nowlevel = level;
-        mode.nowLevelData = main.GetNowModeLevelData("CareerMode_Level" + level);
-        runtime.LoadSceneNow("ingame");
-        runtime.RunFrames(1);
         Rule = CarParkGameRule.single!;
         Panel = (CareerModeInGameUI)Rule.uiCtrl!.NowPanel!;
         Pilot = new GameObject("Autopilot").AddComponent<Autopilot>();
         Pilot.touch = runtime.Headless!.Input;
+    }
+
+    private static EngineRuntime Load(EngineRuntime runtime, int level)
+    {
+        Assert.True(LevelLaunch.ChooseCareerLevel(level), "no career level " + level);
+        runtime.LoadSceneNow("ingame");
+        runtime.RunFrames(1);
+        return runtime;
     }
 
     public CarParkGameRule Rule { get; }

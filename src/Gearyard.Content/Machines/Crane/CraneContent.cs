@@ -9,5 +9,6 @@ public static class CraneContent
         CraneTemplates.Register();
         CraneCargo.Register();
         CraneLooksScene.Register();
+        CraneYardScene.Register();
     }
 }

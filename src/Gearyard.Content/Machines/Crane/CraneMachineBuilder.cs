@@ -60,8 +60,8 @@ internal static class CraneMachineBuilder
     /// <summary>Over the boom's shoulder, looking down at the disc: the view of crane work.</summary>
     private static SmoothFollowData DiscView(CraneTuning t)
     {
-        var view = RoadMachineBuilder.ChaseView(CraneTruckMachineCtrl.DiscView, t.discViewDistance, t.discViewHeight, 0f);
-        view.useJumpRoateEffect = false;
+        // From a little to the left of the boom, so the boom does not hide the disc below its head.
+        var view = RoadMachineBuilder.Orbit(CraneTruckMachineCtrl.DiscView, t.discViewDistance, t.discViewHeight, -28f, 30f);
         view.useShake = false;
         view.rotationVec3Damping = new Vector3(0f, 2f, 0f);
         view.distanceDamping = 3f;

@@ -100,7 +100,7 @@ internal static class CraneUiTemplate
 
     private static void Readout(RectTransform parent)
     {
-        var card = Ui.Rect("Readout", parent).Place(UiAnchor.Bottom, 0, 18, 360, 44);
+        var card = Ui.Rect("Readout", parent).Place(UiAnchor.Bottom, 0, 18, 520, 44);
         Ui.Sliced(card, UiSprites.Rounded(16), UiPalette.Surface.WithAlpha(0.85f)).raycastTarget = false;
         var text = Ui.Text(card, "", UiTextStyle.Body);
         text.rectTransform.Stretch(6);
@@ -112,7 +112,7 @@ internal static class CraneUiTemplate
     /// <summary>The switch between driving and crane work: the picture shows the mode a tap goes to.</summary>
     private static TwoStateButton ModeSwitch(Transform root)
     {
-        var rt = Ui.Rect("Mode Switch", root).Place(UiAnchor.Right, 24, -40, 150, 118);
+        var rt = Ui.Rect("Mode Switch", root).Place(UiAnchor.Right, 24, 110, 150, 118);
         var face = Ui.Sliced(rt, UiSprites.Rounded(24), UiPalette.Primary);
         var button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
