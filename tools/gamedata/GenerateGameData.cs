@@ -484,23 +484,24 @@ static class Catalogue
         ["viewPath"] = view,
     };
 
-    // The first ten career levels, driven with trucks and the small car: time, the time left above which the third
+    // The first ten career levels, driven with the crane truck chosen in the garage (1, 2, 4, 7, 9), the small car
+    // (3, 6) and trucks with their trailers (5, 8, 10): time, the time left above which the third
     // and the second star are earned, and the three task texts. The times follow a clean run (about 15 s for level 1,
     // 65 s for level 10): the clock gives about 2.6 down to 2.1 times that plus 20 s (and rises from level to level),
     // the third star asks for at most 1.6 down to 1.3 times it, the second for 0.6 times more, so the levels tighten
     // as they go on. The first star lasts until the clock runs out (g1st 0).
     static readonly (double time, double g3, double g2, string m1, string m2, string m3)[] FirstCareerLevels =
     {
-        (60, 36, 27, "Drive up the avenue through the green gate and park in the yellow bay.", "Hold still in the bay until the bar is full.", "Finish fast for all three stars."),
-        (95, 49, 32, "Take the first right into the depot yard and park in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
+        (60, 36, 27, "Drive the crane truck up the avenue through the green gate and park in the yellow bay.", "Hold still in the bay until the bar is full.", "Finish fast for all three stars."),
+        (95, 49, 32, "Take the first right into the truck park and park the crane truck in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
         (120, 58, 34, "Drive the small car round the block through every gate.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
-        (125, 62, 36, "Take the truck round the west block onto the avenue.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
+        (125, 62, 36, "Take the crane truck round the west block onto the avenue.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
         (130, 84, 66, "Back the truck onto the flatbed to couple it.", "Reverse slowly until the trailer meets the truck, then hold still. Leave the trailer in the blue bay.", "Finish fast for all three stars."),
         (135, 77, 53, "Race the small car through four gates and park facing the arrows.", "Keep out of the pond!", "Finish fast for all three stars."),
         (140, 79, 53, "Make a parcel stop on the east road, then a fuel stop.", "Park facing the arrows at the fuel stop.", "Finish fast for all three stars."),
-        (145, 73, 42, "Couple the box van and deliver it to the field south of the depot.", "Take the turns slowly with the trailer behind.", "Finish fast for all three stars."),
-        (150, 93, 68, "Weave through the gates on the field.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
-        (155, 69, 30, "Couple the container on the field and bring it to the depot yard.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),
+        (145, 73, 42, "Couple the box van by the quay and leave it in a harbour truck bay.", "Take the turns slowly with the trailer behind.", "Finish fast for all three stars."),
+        (150, 93, 68, "Weave the crane truck through the gates on the harbour apron.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
+        (170, 80, 40, "Couple the container at the harbour and bring it up the avenue to the truck park.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),
     };
 
     // What the crane tip card says after the crane truck has reached its pad (or the flatbed has been left there).
