@@ -484,28 +484,76 @@ static class Catalogue
         ["viewPath"] = view,
     };
 
-    // The first ten career levels, driven with trucks and the small car: time, the time left above which the third
+    // The first ten career levels, driven with the crane truck chosen in the garage (1, 2, 4, 7, 9), the small car
+    // (3, 6) and trucks with their trailers (5, 8, 10): time, the time left above which the third
     // and the second star are earned, and the three task texts. The times follow a clean run (about 15 s for level 1,
     // 65 s for level 10): the clock gives about 2.6 down to 2.1 times that plus 20 s (and rises from level to level),
     // the third star asks for at most 1.6 down to 1.3 times it, the second for 0.6 times more, so the levels tighten
     // as they go on. The first star lasts until the clock runs out (g1st 0).
     static readonly (double time, double g3, double g2, string m1, string m2, string m3)[] FirstCareerLevels =
     {
-        (60, 36, 27, "Drive up the avenue through the green gate and park in the yellow bay.", "Hold still in the bay until the bar is full.", "Finish fast for all three stars."),
-        (95, 49, 32, "Take the first right into the truck park and park in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
+        (60, 36, 27, "Drive the crane truck up the avenue through the green gate and park in the yellow bay.", "Hold still in the bay until the bar is full.", "Finish fast for all three stars."),
+        (95, 49, 32, "Take the first right into the truck park and park the crane truck in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
         (120, 58, 34, "Drive the small car round the block through every gate.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
-        (125, 62, 36, "Take the truck round the west block onto the avenue.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
+        (125, 62, 36, "Take the crane truck round the west block onto the avenue.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
         (130, 84, 66, "Back the truck onto the flatbed to couple it.", "Reverse slowly until the trailer meets the truck, then hold still. Leave the trailer in the blue bay.", "Finish fast for all three stars."),
         (135, 77, 53, "Race the small car through four gates and park facing the arrows.", "Keep out of the pond!", "Finish fast for all three stars."),
         (140, 79, 53, "Make a parcel stop on the east road, then a fuel stop.", "Park facing the arrows at the fuel stop.", "Finish fast for all three stars."),
         (145, 73, 42, "Couple the box van by the quay and leave it in a harbour truck bay.", "Take the turns slowly with the trailer behind.", "Finish fast for all three stars."),
-        (150, 93, 68, "Weave through the gates on the harbour apron.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
+        (150, 93, 68, "Weave the crane truck through the gates on the harbour apron.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
         (170, 80, 40, "Couple the container at the harbour and bring it up the avenue to the truck park.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),
+    };
+
+    // What the crane tip card says after the crane truck has reached its pad (or the flatbed has been left there).
+    static readonly Dictionary<string, string> CraneFamilyTip = new()
+    {
+        ["lift"] = "Press the crane button to unfold, then lift each load with the sticks into its green slot.",
+        ["stack"] = "Unfold the crane and fill the lowest green slot first; the next one shows when it is full.",
+        ["load"] = "Unfold the crane, set the loads on the flatbed, then take the truck and couple it.",
+        ["unload"] = "Take the crane truck, unfold it and lift the loads off the flatbed into the green slots.",
+    };
+
+    // Levels 11 to 40, as the level tool (tools/levels/GenerateCraneLevels.cs) makes them, in the same order:
+    // the seconds of a clean run (driving in, unfolding, about 25 s a crate and 32 s a container, more for upper
+    // layers, coupling and delivering), rising from level to level, the family and the first task text.
+    static readonly (double clean, string family, string m1)[] CraneCareerLevels =
+    {
+        (49, "lift", "Drive into the building site, park on the crane pad and lift the crate into its slot."),
+        (74, "lift", "Park on the crane pad and lift both crates into their slots."),
+        (87, "lift", "Come up the north road into the site and lift two crates into their slots."),
+        (99, "stack", "Fill the three slots of the site south of the pad."),
+        (109, "lift", "Drive in from the harbour road and lift a container and a crate into their slots."),
+        (112, "lift", "Lift three crates from the north row into the slots south of the pad."),
+        (116, "stack", "Set two containers side by side on the site."),
+        (119, "stack", "Stack three crates: two on the ground, one on top."),
+        (138, "stack", "Stack three containers: two on the ground, one on top."),
+        (140, "unload", "Fetch the flatbed with two crates, bring it to the site and unload it."),
+        (142, "stack", "Stack four crates: three on the ground, one on top."),
+        (144, "load", "Load a container onto the flatbed and deliver it to the harbour."),
+        (146, "unload", "Fetch the container from the east road and lift it off at the site."),
+        (148, "unload", "Fetch the container and set it into the site's slot."),
+        (150, "unload", "Fetch two crates and stack them on the site."),
+        (152, "load", "Load two crates onto the flatbed, then deliver it to the harbour with the truck."),
+        (157, "load", "Drive in from the harbour road, load a container and deliver it."),
+        (165, "unload", "Fetch the flatbed with three crates, bring it to the site and unload it."),
+        (180, "load", "Load three crates onto the flatbed and deliver it to the harbour."),
+        (183, "unload", "Fetch three crates from the east road and unload them at the site."),
+        (186, "stack", "Stack four containers: three on the ground, one on top."),
+        (189, "unload", "Fetch three crates from the east road and set them in a row on the site."),
+        (192, "stack", "Stack five crates in two layers."),
+        (195, "unload", "Fetch three crates from the east road and stack them."),
+        (200, "load", "Drive in from the harbour road, load three crates and deliver them."),
+        (210, "load", "Load three crates and deliver them to the far end of the harbour."),
+        (214, "stack", "Stack six crates in two layers, on a tight clock."),
+        (222, "stack", "Build a pyramid of six crates in three layers."),
+        (277, "stack", "Build a stack of eight crates in three layers."),
+        (312, "stack", "The big one: nine crates in three layers before the clock runs out."),
     };
 
     // Career levels come first in the file: the free-mode lock sums the stars of the first 30 level keys.
     static void Levels()
     {
+        var previousTime = FirstCareerLevels[^1].time;
         for (var n = 1; n <= 40; n++)
         {
             var money = 100 + 20 * (n - 1);
@@ -518,16 +566,18 @@ static class Catalogue
                     money, exmoney, "Level " + n, l.m1, l.m2, l.m3, "Level" + n));
                 continue;
             }
-            var time = 120.0 + 6 * (n - 1);
-            var (m1, m2, m3) = n switch
-            {
-                <= 20 => ("Set the outriggers and lift the cargo onto the truck.", "Do not drop the load.", "Finish with time to spare."),
-                <= 30 => ("Couple the trailer and deliver it to the site.", "Park the trailer in its bay.", "Finish with time to spare."),
-                _ => ("Unload the site: lift every box into its slot.", "Drive the load to the yard.", "Finish with time to spare."),
-            };
+            var crane = CraneCareerLevels[n - FirstCareerLevels.Length - 1];
+            // The clock gives 2.4 down to 1.8 times a clean run plus 45 s; the third star asks for at most 1.35
+            // down to 1.2 times the clean run, the second for 1.8 down to 1.65 times it.
+            var t = (n - 11) / 29.0;
+            // Whole five seconds, and always more than the level before.
+            var time = Math.Max(Math.Round((crane.clean * (2.4 - 0.6 * t) + 45) / 5) * 5, previousTime + 5);
+            previousTime = time;
+            var g3 = Math.Round(time - crane.clean * (1.35 - 0.15 * t));
+            var g2 = Math.Max(15, Math.Round(time - crane.clean * (1.8 - 0.15 * t)));
             Add("LevelData", "CareerMode_Level" + n, Level(n, n == 1, unlockKeys,
-                time, Math.Round(time * 0.5), Math.Round(time * 0.3), Math.Round(time * 0.1),
-                money, exmoney, "Level " + n, m1, m2, m3, "Level" + n));
+                time, g3, g2, 0,
+                money, exmoney, "Level " + n, crane.m1, CraneFamilyTip[crane.family], "Finish fast for all three stars.", "Level" + n));
         }
         // Crane tasks count up from 1 s and pay a fixed reward, so their clock fields are only shown; every task is open.
         for (var n = 1; n <= 20; n++)

@@ -37,6 +37,8 @@ public static class LevelBuilder
         var tree = root.AddComponent<EasyPrefabNode>();
         tree.assetName = d.name;
         tree.AutoCreat = true;
+        if (d.levelConnectInfo is not null) root.AddComponent<LevelConnectInfo>().isTruckStart = d.levelConnectInfo.isTruckStart;
+        if (d.craneMap is not null) CraneTiles.AddLoader(root, d.craneMap);
 
         foreach (var entry in d.world)
         {

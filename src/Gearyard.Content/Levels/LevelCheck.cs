@@ -76,9 +76,84 @@ public static class LevelCheck
             parents.Add(i);
         }
 
+        CraneWork(d, problems);
+
         if (!sims.Any(s => s.node is NodeStart)) problems.Add("the level has no NodeStart");
         else if (!endTrigger && !SuccessReachable(sims, d.world.Count)) problems.Add("no SuccessNode can be reached from the NodeStart");
         return problems;
+    }
+
+    /// <summary>The career's crane tasks, which the crane free mode chains: "Level11" to "Level40".</summary>
+    public static bool IsCraneTask(string name)
+        => name.StartsWith("Level", StringComparison.Ordinal) && int.TryParse(name.AsSpan(5), out var n) && n is >= 11 and <= 40;
+
+    /// <summary>
+    /// The crane side of a level: a crane task carries its connection info and starts with the machine that
+    /// fits it (the truck or the crane truck); a crane site has a map that reads and holds slots; and there are
+    /// at least as many loads of each kind as slots for it.
+    /// </summary>
+    private static void CraneWork(LevelDescription d, List<string> problems)
+    {
+        var crane = IsCraneTask(d.name);
+        if (crane && d.levelConnectInfo is null) problems.Add("the crane task has no levelConnectInfo, so the crane free mode cannot chain it");
+        if (d.levelConnectInfo is { } info)
+        {
+            var first = StartingMachine(d);
+            var wanted = info.isTruckStart ? 4 : 0;
+            if (first != wanted)
+                problems.Add("the task is listed as starting with the " + (info.isTruckStart ? "truck" : "crane truck") + " but its first machine is of type " + (first?.ToString() ?? "none"));
+        }
+
+        var slots = CargoKind.All.ToDictionary(k => k, _ => 0);
+        var loads = CargoKind.All.ToDictionary(k => k, _ => 0);
+        var sites = d.nodes.Count(n => n.template == "CraneSite");
+        if (d.craneMap is not null)
+        {
+            foreach (var p in CraneTiles.Problems(d.craneMap, out _)) problems.Add(p);
+            foreach (var record in TileMapLoader.Records(d.craneMap))
+                if (TileMapLoader.TryParse(record, out var tile, out _))
+                {
+                    if (tile.id == CraneTiles.CrateSlot) slots[CargoKind.Crate]++;
+                    else if (tile.id == CraneTiles.ContainerSlot) slots[CargoKind.Container]++;
+                }
+            if (slots.Values.Sum() == 0) problems.Add("the crane map holds no slot");
+            if (sites != 1) problems.Add("the crane map needs exactly one CraneSite node to build it, not " + sites);
+        }
+        else if (sites > 0) problems.Add("a CraneSite node without a crane map has no slots");
+
+        foreach (var n in d.nodes)
+        {
+            var template = Resources.Load<GameObject>(LevelBuilder.NodeFolder + n.template);
+            if (template == null) continue;
+            foreach (var kind in CargoKind.All)
+            {
+                if (n.template == "CargoBoxMissionNode_" + kind.name) slots[kind]++;
+                loads[kind] += template.GetComponentsInChildren<CargoBox>(true).Count(b => b.cargoSize == kind.size);
+            }
+        }
+        foreach (var piece in d.world)
+        {
+            var template = Resources.Load<GameObject>(LevelBuilder.PieceFolder + piece.piece);
+            var box = template != null ? template.GetComponent<CargoBox>() : null;
+            foreach (var kind in CargoKind.All)
+                if (box != null && box.cargoSize == kind.size) loads[kind]++;
+        }
+        foreach (var kind in CargoKind.All)
+            if (loads[kind] < slots[kind]) problems.Add("the level has " + slots[kind] + " " + kind.name.ToLowerInvariant() + " slots but only " + loads[kind] + " loads for them");
+    }
+
+    /// <summary>The type of the machine in hand when play begins: the last one placed before the first task.</summary>
+    public static int? StartingMachine(LevelDescription d)
+    {
+        int? machine = null;
+        foreach (var n in d.nodes)
+        {
+            if (n.template is "NodeStart" || n.template.StartsWith("TipNode", StringComparison.Ordinal)) continue;
+            if (n.template != "InstantiateCar") break;
+            var type = n.settings.FirstOrDefault(t => t is { Length: 3 } && t[0] == "_carType");
+            machine = type is not null && int.TryParse(type[2], out var v) ? v : 0;
+        }
+        return machine;
     }
 
     private static SimNode Defaults(MissionNode? node, GameObject? template)

@@ -11,6 +11,10 @@ public sealed class LevelDescription
     public string name { get; set; } = "";
     /// <summary>What the level asks of the player, for people reading the file.</summary>
     public string about { get; set; } = "";
+    /// <summary>Crane tasks (levels 11 to 40) carry it so the crane free mode can chain them; none elsewhere.</summary>
+    public LevelConnectEntry? levelConnectInfo { get; set; }
+    /// <summary>A crane site's tile map ("id:x:y:z:rx:ry:rz:static$" records over <see cref="CraneTiles"/>), built by the level's crane site node.</summary>
+    public string? craneMap { get; set; }
     public Dictionary<string, LevelPlace> places { get; set; } = new();
     public List<LevelPieceEntry> world { get; set; } = new();
     public List<LevelNodeEntry> nodes { get; set; } = new();

@@ -8,6 +8,9 @@ public static class LevelsContent
         ParkBars.Register();
         NodeTemplates.Register();
         PieceTemplates.Register();
+        CargoPieces.Register();
+        CraneTiles.Register();
+        CraneNodes.Register();
         LevelBuilder.RegisterShipped();
     }
 }

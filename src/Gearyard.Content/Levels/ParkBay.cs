@@ -10,6 +10,8 @@ public readonly record struct ParkBay(float width, float length, float bayZ, Vec
 {
     /// <summary>Fits any of the five trucks (the longest park object is about 7.3 m).</summary>
     public static readonly ParkBay Truck = new(4.2f, 10f, 0f, new Vector3(0f, 1.5f, 0f), new Vector3(1f, 3f, 1f));
+    /// <summary>Fits the crane trucks, which are longer than the tractor units (about 10 m of park object).</summary>
+    public static readonly ParkBay Crane = new(5f, 14f, 0f, new Vector3(0f, 1.5f, 0f), new Vector3(1f, 3f, 1f));
     /// <summary>Fits the small cars.</summary>
     public static readonly ParkBay Car = new(3.0f, 5.8f, 0f, new Vector3(0f, 1f, 0f), new Vector3(0.8f, 2f, 0.8f));
     /// <summary>

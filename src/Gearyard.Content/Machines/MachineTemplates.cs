@@ -6,7 +6,7 @@ namespace Gearyard.Content.Machines;
 /// <summary>
 /// The road machine templates: "Bus/Truck/Truck1" to "Truck5" (tractor units), "Bus/Truck/Truck6" (the
 /// city bus, on the sixth truck record), "Bus/SmallCar/SmallCar1" to "SmallCar6", and the towed bodies
-/// "Bus/Trailer/Trailer1", "Trailer2" and "Container1".
+/// "Bus/Trailer/Trailer1", "Trailer2", "Trailer3" (a bare flatbed) and "Container1".
 /// </summary>
 internal static class MachineTemplates
 {
@@ -29,6 +29,7 @@ internal static class MachineTemplates
             Resources.RegisterTemplate(SmallCarFolder + "SmallCar" + n, () => RoadMachineBuilder.Build(CarLooks.Build(n), SmallCar(n)));
         }
         Resources.RegisterTemplate(TrailerFolder + "Trailer1", () => TrailerBuilder.Build("Trailer1", TrailerLooks.Flatbed(), 3200f));
+        Resources.RegisterTemplate(TrailerFolder + "Trailer3", () => TrailerBuilder.Build("Trailer3", TrailerLooks.FlatDeck(), 3000f));
         Resources.RegisterTemplate(TrailerFolder + "Trailer2", () => TrailerBuilder.Build("Trailer2", TrailerLooks.BoxVan(), 3600f));
         Resources.RegisterTemplate(TrailerFolder + "Container1", () =>
         {

@@ -27,10 +27,22 @@ public class CraneMode : MissionNode
     [NonSerialized] private readonly List<ContainerArea> sites = new();
     [NonSerialized] private ContainerArea? offered;
 
+    /// <summary>The tile-map loader on this node or above it that builds the site; none for a site built with the node.</summary>
+    private TileMapLoader? Loader => GetComponentInParent<TileMapLoader>();
+
     public override void GetExData()
     {
         base.GetExData();
+        var loader = Loader;
+        if (loader != null) nowIndex = loader.currentMapIndex;
         RegisterValue(nowIndex, "nowIndex");
+    }
+
+    public override void SetExData(List<EasyPrefabsStringData> list)
+    {
+        base.SetExData(list);
+        var loader = Loader;
+        if (loader != null) loader.currentMapIndex = nowIndex;
     }
 
     public override void MissionInit()
@@ -43,14 +55,23 @@ public class CraneMode : MissionNode
     public override void MissionStart()
     {
         base.MissionStart();
+        var loader = Loader;
+        if (loader != null) loader.currentMapIndex = nowIndex;
         NotificationCenter.DefaultCenter.AddObserver(this, NotificationNames.FreshAreaContainArea);
         Invoke(nameof(Load), 0.5f);
     }
 
-    public void Load() => Invoke(nameof(SetPosition), 0.5f);
+    public void Load()
+    {
+        var loader = Loader;
+        if (loader != null) loader.LoadMap();
+        Invoke(nameof(SetPosition), 0.5f);
+    }
 
     public void SetPosition()
     {
+        var loader = Loader;
+        if (loader != null) nowMap = loader.nowMAP;
         if (nowMap != null)
         {
             nowMap.transform.SetParent(transform, false);

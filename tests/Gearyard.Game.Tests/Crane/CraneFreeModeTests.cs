@@ -51,8 +51,10 @@ public class CraneFreeModeTests : GameTest
         var number = int.Parse(first.name.Replace("Level", ""), System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(number, 20, 39);
 
-        Assert.True(Runtime.RunUntil(() => UserVehicles.GetSington().nowUserCar != null, 300), "the crane truck is placed");
-        var truck = UserVehicles.GetSington().nowUserCar!.GetComponent<CraneTruckMachineCtrl>()!;
+        // A task may place a truck as well, and hand it over last: the crane truck is the registry's.
+        Assert.True(Runtime.RunUntil(() => UserVehicles.GetSington().userCrane.Count > 0, 300), "the crane truck is placed");
+        Frames(30);
+        var truck = (CraneTruckMachineCtrl)UserVehicles.GetSington().userCrane[0];
         Assert.StartsWith("ConstructionCrane", truck.name);
         var clock = rule.time;
         using (var pilot = new CranePilot(Runtime, truck)) Assert.True(pilot.Unfold(), pilot.Problem);
@@ -64,12 +66,14 @@ public class CraneFreeModeTests : GameTest
         Assert.True(Runtime.RunUntil(() => WidgetManager.Instance != null && WidgetManager.Instance.m_stack.Any(w => w != null && w.GetComponent<FreemodePanelW>() != null), 600), "the reward panel opens");
         Assert.True(Runtime.RunUntil(() => main.GetUserData().money > coins, 600), "the reward is paid");
 
+        var inHand = UserVehicles.GetSington().nowUserVehicleMachineCtrl;
+        var chain = inHand != null && inHand.VType == VehicleType.Truck ? rule.levelConnectInfo_TruckStart : rule.levelConnectInfo_CraneStart;
         rule.FreshTask();
         Assert.True(Runtime.RunUntil(() => rule.levelRoot != first && rule.levelRoot != null, 120), "the next task is loaded");
         Frames(2);
         Assert.True(first == null, "the finished task is gone");
         Assert.True(parts == null, "the crane's detached parts went with it");
-        Assert.Contains(int.Parse(rule.levelRoot!.name.Replace("Level", ""), System.Globalization.CultureInfo.InvariantCulture), rule.levelConnectInfo_CraneStart);
+        Assert.Contains(int.Parse(rule.levelRoot!.name.Replace("Level", ""), System.Globalization.CultureInfo.InvariantCulture), chain);
         Assert.True(Runtime.RunUntil(() => UserVehicles.GetSington().nowUserCar != null && UserVehicles.GetSington().nowUserCar != truck.gameObject, 300), "a fresh crane truck is placed");
         Assert.DoesNotContain(Logs.Errors, e => e.Contains("CarParkGameRule", StringComparison.Ordinal) || e.Contains("GetNextConnectedLevel", StringComparison.Ordinal));
     }

@@ -18,7 +18,7 @@ public class IngameSceneTests : GameTest
     }
 
     [Fact]
-    public void The_scene_shows_the_career_panel_only_and_places_the_truck_on_the_level_start()
+    public void The_scene_shows_the_career_panel_only_and_places_the_crane_truck_on_the_level_start()
     {
         var run = new LevelRun(Runtime, 1);
         run.Pilot.drive = false;
@@ -27,7 +27,7 @@ public class IngameSceneTests : GameTest
         Assert.Single(panels);
         Assert.IsType<CareerModeInGameUI>(panels[0]);
         var truck = UserVehicles.GetSington().nowUserCar!;
-        Assert.StartsWith("Truck", truck.name);
+        Assert.StartsWith("ConstructionCrane", truck.name);
         Assert.InRange(Vector3.Distance(truck.transform.position with { Y = 0 }, new Vector3(0, 0, -110)), 0f, 0.5f);
         Assert.Equal(truck.transform, run.Rule.followCamera!.target);
         Assert.NotNull(run.Rule.arrow!.lookTarget);

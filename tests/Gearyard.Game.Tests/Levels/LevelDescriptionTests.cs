@@ -7,8 +7,25 @@ public class LevelDescriptionTests : GameTest
     public static TheoryData<string> Shipped() => new(LevelFiles.Shipped());
 
     [Fact]
-    public void The_first_ten_career_levels_are_shipped()
-        => Assert.Equal(Enumerable.Range(1, 10).Select(n => "Level" + n), LevelFiles.Shipped().Take(10));
+    public void The_forty_career_levels_are_shipped()
+        => Assert.Equal(Enumerable.Range(1, 40).Select(n => "Level" + n), LevelFiles.Shipped());
+
+    [Fact]
+    public void The_crane_tasks_chain_both_ways_and_the_free_modes_first_draw_finds_templates()
+    {
+        var truck = new List<int>();
+        var crane = new List<int>();
+        for (var n = 11; n <= 40; n++)
+        {
+            var template = Resources.Load<GameObject>("Level/STORYLINE/Level" + n);
+            Assert.NotNull(template);
+            var info = template!.GetComponent<LevelConnectInfo>();
+            Assert.True(info != null, "Level" + n + " has no LevelConnectInfo");
+            (info!.isTruckStart ? truck : crane).Add(n);
+        }
+        Assert.NotEmpty(truck);
+        Assert.NotEmpty(crane);
+    }
 
     [Theory]
     [MemberData(nameof(Shipped))]
@@ -60,6 +77,41 @@ public class LevelDescriptionTests : GameTest
     public void The_check_finds_what_would_keep_a_level_from_being_won(string problem, params string[] nodes)
     {
         var problems = LevelCheck.Problems(Level(nodes));
+        if (problem.Length == 0) Assert.Empty(problems);
+        else Assert.Contains(problems, p => p.Contains(problem));
+    }
+
+    private static LevelDescription CraneLevel(string name, string? map, bool? truckStart, int carType, int crates, params string[] extra)
+    {
+        var d = Level(new[] { "0 NodeStart", "1 InstantiateCar _carType=" + carType, "1 ButtonCheckNode" }.Concat(extra).Append("1 SuccessNode").ToArray());
+        d.name = name;
+        d.craneMap = map;
+        if (truckStart is { } t) d.levelConnectInfo = new LevelConnectEntry { isTruckStart = t };
+        for (var i = 0; i < crates; i++) d.world.Add(new LevelPieceEntry { piece = "CraneBox1", at = new[] { i * 3f, 10f } });
+        return d;
+    }
+
+    private const string TwoSlots = "0:499:0:500:0:0:0:0$0:501:0:500:0:0:0:0$";
+
+    [Theory]
+    [InlineData("", "Level12", TwoSlots, false, 0, 2, "1 CraneSite")]
+    [InlineData("", "Level30", null, true, 4, 1, "1 ChooseCargoBoxNode", "1 CargoBoxMissionNode_Crate")]
+    [InlineData("", "Level5", null, null, 4, 0)]
+    [InlineData("has no levelConnectInfo", "Level12", TwoSlots, null, 0, 2, "1 CraneSite")]
+    [InlineData("its first machine is of type 4", "Level12", TwoSlots, false, 4, 2, "1 CraneSite")]
+    [InlineData("holds no slot", "Level12", "2:500:0:500:0:0:0:1$", false, 0, 2, "1 CraneSite")]
+    [InlineData("does not read", "Level12", "0:x:0:500:0:0:0:0$", false, 0, 2, "1 CraneSite")]
+    [InlineData("does not read", "Level12", "0:500:0:500:0:0.5:0:0$", false, 0, 2, "1 CraneSite")]
+    [InlineData("not 8", "Level12", "0:500:0:500$", false, 0, 2, "1 CraneSite")]
+    [InlineData("which the palette does not hold", "Level12", "7:500:0:500:0:0:0:0$", false, 0, 2, "1 CraneSite")]
+    [InlineData("would not be built", "Level12", "0:500:0:500:0:0:0:0", false, 0, 2, "1 CraneSite")]
+    [InlineData("exactly one CraneSite", "Level12", TwoSlots, false, 0, 2)]
+    [InlineData("without a crane map", "Level12", null, false, 0, 2, "1 CraneSite")]
+    [InlineData("2 crate slots but only 1 loads", "Level12", TwoSlots, false, 0, 1, "1 CraneSite")]
+    [InlineData("1 container slots but only 0 loads", "Level30", null, true, 4, 1, "1 CargoBoxMissionNode_Container")]
+    public void The_check_finds_crane_tasks_that_cannot_be_chained_or_finished(string problem, string name, string? map, bool? truckStart, int carType, int crates, params string[] extra)
+    {
+        var problems = LevelCheck.Problems(CraneLevel(name, map, truckStart, carType, crates, extra));
         if (problem.Length == 0) Assert.Empty(problems);
         else Assert.Contains(problems, p => p.Contains(problem));
     }

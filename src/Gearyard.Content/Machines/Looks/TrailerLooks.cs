@@ -14,6 +14,8 @@ public static class TrailerLooks
     public static readonly float[] Axles = { -8.6f, -9.9f };
 
     public static MachineLook Flatbed() => Build("Trailer1", new Color(0.16f, 0.33f, 0.62f), FlatbedLoad);
+    /// <summary>The flatbed with a bare deck, for loads the crane sets on it.</summary>
+    public static MachineLook FlatDeck() => Build("Trailer3", new Color(0.9f, 0.56f, 0.1f), FlatbedDeck);
     public static MachineLook BoxVan() => Build("Trailer2", new Color(0.92f, 0.92f, 0.9f), VanBox);
     public static MachineLook Container() => Build("Container1", new Color(0.2f, 0.21f, 0.23f), ContainerBox);
 
@@ -57,7 +59,10 @@ public static class TrailerLooks
         return look;
     }
 
-    private static void FlatbedLoad(LookKit k)
+    /// <summary>The height of the flatbed's deck boards above the ground.</summary>
+    public const float DeckTop = 1.545f;
+
+    private static void FlatbedDeck(LookKit k)
     {
         var len = Front - Rear;
         var mid = (Front + Rear) * 0.5f;
@@ -66,6 +71,11 @@ public static class TrailerLooks
         for (var z = Front - 0.3f; z > Rear + 0.2f; z -= 1.1f)
             foreach (var x in new[] { -1.22f, 1.22f })
                 k.Trim(new Vector3(x, 1.62f, z), new Vector3(0.06f, 0.2f, 0.06f), LookColors.Steel);
+    }
+
+    private static void FlatbedLoad(LookKit k)
+    {
+        FlatbedDeck(k);
         // The load: crates and a bundle of pipes, strapped down.
         var crate = new Color(0.62f, 0.46f, 0.28f);
         k.Trim(new Vector3(0f, 2.1f, -1.2f), new Vector3(2.2f, 1.1f, 2.2f), crate, 0.04f);
