@@ -35,12 +35,14 @@ public class ForkliftBoxArea : Behaviour
     // The start time as the area itself last left it: a different value means the forklift mode gave this
     // area its own start time, which the first copy of the level clock must not overwrite.
     [NonSerialized] private float ownStartTime;
+    [NonSerialized] private bool startTimeGiven;
     [NonSerialized] private bool gone;
 
     public bool IsGone => gone;
 
     protected override void Start()
     {
+        ownStartTime = startTime;
         DoUpdateTime();
         SetText(boxNumberText, "0");
         StartCoroutine(UpdateTime());
@@ -62,13 +64,20 @@ public class ForkliftBoxArea : Behaviour
     {
         yield return new WaitForSecondsRealtime(1f);
         var rule = CarParkGameRule.single;
-        if (rule == null || gone || startTime != ownStartTime) yield break;
+        NoteGivenStartTime();
+        if (rule == null || gone || startTimeGiven) yield break;
         startTime = rule.time;
         ownStartTime = startTime;
     }
 
+    private void NoteGivenStartTime()
+    {
+        if (startTime != ownStartTime) startTimeGiven = true;
+    }
+
     public void DoUpdateTime()
     {
+        NoteGivenStartTime();
         startTime -= 1f;
         ownStartTime = startTime;
         SetText(remainTimeText, startTime.ToString(CultureInfo.InvariantCulture) + " Secs");
@@ -114,6 +123,7 @@ public class ForkliftBoxArea : Behaviour
     private void Count(int sign, string sound)
     {
         boxNumber += sign;
+        NoteGivenStartTime();
         startTime += sign * addTime;
         ownStartTime = startTime;
         var rule = CarParkGameRule.single;
