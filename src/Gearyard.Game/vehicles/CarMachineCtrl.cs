@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gearyard.Engine.Audio;
+using static Gearyard.Game.MachineSwitches;
 
 namespace Gearyard.Game;
 
@@ -257,7 +258,7 @@ public class CarMachineCtrl : VehicleMachineCtrl
         Switch(rightBackLight, false);
         backLightIsOn = false;
         CancelInvoke(nameof(BackFreash));
-        foreach (var b in IndicatorButtons())
+        foreach (var b in IndicatorButtons(ui))
             if (b != null) b.ChangeToNormal();
         Paint(leftFlashUiLight, Color.White);
         Paint(rightFlashUiLight, Color.White);
@@ -290,30 +291,9 @@ public class CarMachineCtrl : VehicleMachineCtrl
             Switch(rightBackLight, on);
             Paint(rightFlashUiLight, on ? TellTaleOn : Color.White);
         }
-        var button = CurrentIndicatorButton();
-        if (button != null)
-        {
-            if (on) button.ChangeToSelect();
-            else button.ChangeToNormal();
-        }
+        Select(IndicatorButton(ui, backFlashType), on);
         backLightIsOn = on;
     }
-
-    private IEnumerable<TwoStateButton?> IndicatorButtons()
-    {
-        if (ui == null) yield break;
-        yield return ui.leftFlashButton;
-        yield return ui.rightFlashButton;
-        yield return ui.twoFlashButton;
-    }
-
-    private TwoStateButton? CurrentIndicatorButton() => ui == null ? null : backFlashType switch
-    {
-        1 => ui.leftFlashButton,
-        2 => ui.rightFlashButton,
-        3 => ui.twoFlashButton,
-        _ => null,
-    };
 
     // ---------------------------------------------------------------- head lights, wipers, horn, engine, radio
 
@@ -350,22 +330,9 @@ public class CarMachineCtrl : VehicleMachineCtrl
 
     public void OnSwper()
     {
-        if (swperOn)
-        {
-            swperOn = false;
-            if (ui != null && ui.wiperButton != null) ui.wiperButton.ChangeToNormal();
-            foreach (var arm in new[] { swperRight, swperLeft })
-            {
-                if (arm == null) continue;
-                Tweening.Kill(arm);
-                arm.TweenLocalRotate(Vector3.Zero, 0.5f);
-            }
-            return;
-        }
-        swperOn = true;
-        if (ui != null && ui.wiperButton != null) ui.wiperButton.ChangeToSelect();
-        if (swperRight != null) swperRight.TweenLocalRotate(new Vector3(0f, 0f, -84f), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-        if (swperLeft != null) swperLeft.TweenLocalRotate(new Vector3(0f, 0f, 84f), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        swperOn = !swperOn;
+        Select(ui == null ? null : ui.wiperButton, swperOn);
+        Wipers(swperRight, swperLeft, swperOn);
     }
 
     public void OnTrumpet() => AudioManager.PlaySound(HornGroup, 1f);
@@ -378,28 +345,13 @@ public class CarMachineCtrl : VehicleMachineCtrl
     public void OnNextAudio()
     {
         var song = MachineRadio.PlayNext();
-        if (song.Length == 0)
-        {
-            if (ui != null && ui.audioButton != null) ui.audioButton.ChangeToNormal();
-            if (ui != null && ui.audioMusicText != null) ui.audioMusicText.gameObject.SetActive(false);
-            if (radioui != null) radioui.StopPlay();
-            return;
-        }
-        if (ui != null && ui.audioButton != null) ui.audioButton.ChangeToSelect();
-        if (ui != null && ui.audioMusicText != null)
-        {
-            ui.audioMusicText.gameObject.SetActive(true);
-            ui.audioMusicText.text = song.ToUpperInvariant();
-        }
-        if (radioui != null) radioui.StartPlay();
+        ShowSong(ui, song);
+        if (radioui == null) return;
+        if (song.Length > 0) radioui.StartPlay();
+        else radioui.StopPlay();
     }
 
     // ---------------------------------------------------------------- helpers
-
-    private static void Switch(GameObject? lamp, bool on)
-    {
-        if (lamp != null && lamp.activeSelf != on) lamp.SetActive(on);
-    }
 
     private static void Paint(Image? image, Color c)
     {

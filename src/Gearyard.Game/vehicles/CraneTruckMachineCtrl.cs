@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gearyard.Engine.Audio;
+using static Gearyard.Game.MachineSwitches;
 
 namespace Gearyard.Game;
 
@@ -225,9 +226,8 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
         Switch(rightBackLight, false);
         backLightIsOn = false;
         CancelInvoke(nameof(BackFreash));
-        if (ui != null)
-            foreach (var b in new[] { ui.leftFlashButton, ui.rightFlashButton, ui.twoFlashButton })
-                if (b != null) b.ChangeToNormal();
+        foreach (var b in IndicatorButtons(ui))
+            if (b != null) b.ChangeToNormal();
         if (type == backFlashType)
         {
             backFlashType = 0;
@@ -248,18 +248,7 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
         var on = !backLightIsOn;
         if (backFlashType is 1 or 3) Switch(leftBackLight, on);
         if (backFlashType is 2 or 3) Switch(rightBackLight, on);
-        var button = ui == null ? null : backFlashType switch
-        {
-            1 => ui.leftFlashButton,
-            2 => ui.rightFlashButton,
-            3 => ui.twoFlashButton,
-            _ => null,
-        };
-        if (button != null)
-        {
-            if (on) button.ChangeToSelect();
-            else button.ChangeToNormal();
-        }
+        Select(IndicatorButton(ui, backFlashType), on);
         backLightIsOn = on;
     }
 
@@ -274,18 +263,8 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
     public void OnSwper()
     {
         swperOn = !swperOn;
-        if (ui != null && ui.wiperButton != null)
-        {
-            if (swperOn) ui.wiperButton.ChangeToSelect();
-            else ui.wiperButton.ChangeToNormal();
-        }
-        foreach (var (arm, sweep) in new[] { (swperRight, -84f), (swperLeft, 84f) })
-        {
-            if (arm == null) continue;
-            Tweening.Kill(arm);
-            if (swperOn) arm.TweenLocalRotate(new Vector3(0f, 0f, sweep), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-            else arm.TweenLocalRotate(Vector3.Zero, 0.5f);
-        }
+        Select(ui == null ? null : ui.wiperButton, swperOn);
+        Wipers(swperRight, swperLeft, swperOn);
     }
 
     public void OnTrumpet() => AudioManager.PlaySound(CarMachineCtrl.HornGroup, 1f);
@@ -297,22 +276,6 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
 
     public void OnNextAudio()
     {
-        var song = MachineRadio.PlayNext();
-        var on = song.Length > 0;
-        if (ui != null && ui.audioButton != null)
-        {
-            if (on) ui.audioButton.ChangeToSelect();
-            else ui.audioButton.ChangeToNormal();
-        }
-        if (ui != null && ui.audioMusicText != null)
-        {
-            ui.audioMusicText.gameObject.SetActive(on);
-            if (on) ui.audioMusicText.text = song.ToUpperInvariant();
-        }
-    }
-
-    private static void Switch(GameObject? go, bool on)
-    {
-        if (go != null && go.activeSelf != on) go.SetActive(on);
+        ShowSong(ui, MachineRadio.PlayNext());
     }
 }

@@ -165,8 +165,8 @@ public static class CraneLooks
 
         // The inside, made about the cab's own centre line and moved over.
         var inside = new LookKit(look.materials);
-        var spec = new CabLayout { halfWidth = w / 2f - 0.06f, floor = 1.25f, hip = 1.7f, roof = top - 0.1f, front = front - 0.05f, frontTop = s.roundCab ? front - 0.6f : front - 0.05f, back = back + 0.05f, driverX = -0.12f, seatZ = front - 0.85f };
-        CabLooks.Interior(inside, look, spec, LookColors.Interior);
+        var cab = new CabLayout { halfWidth = w / 2f - 0.06f, floor = 1.25f, hip = 1.7f, roof = top - 0.1f, front = front - 0.05f, frontTop = s.roundCab ? front - 0.6f : front - 0.05f, back = back + 0.05f, driverX = -0.12f, seatZ = front - 0.85f };
+        CabLooks.Interior(inside, look, cab, LookColors.Interior);
         var offset = new Vector3(x, 0f, 0f);
         var holder = new GameObject("CabInside").transform;
         holder.SetParent(look.chassis, false);
