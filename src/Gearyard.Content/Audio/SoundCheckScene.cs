@@ -3,11 +3,13 @@ using Gearyard.Engine.Audio;
 namespace Gearyard.Content.Audio;
 
 /// <summary>"SoundCheck", reached with --scene SoundCheck: a person with a sound device hears falloff, pan and music.</summary>
-internal static class SoundCheckScene
+internal sealed class SoundCheckScene : ContentScene
 {
     public const string Name = "SoundCheck";
 
-    public static void Build(Scene scene)
+    public SoundCheckScene() : base(Name) { }
+
+    public override void Build(Scene scene)
     {
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.AddComponent<Camera>();

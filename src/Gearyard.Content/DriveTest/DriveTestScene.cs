@@ -4,14 +4,14 @@ namespace Gearyard.Content;
 /// "DriveTest": a walled concrete yard with ramps, a bumpy mound, a wall of crates and a parking box, and a car to
 /// drive with the keys or a gamepad. It is not in the build list; start it with --scene DriveTest.
 /// </summary>
-public static class DriveTestScene
+public sealed class DriveTestScene : ContentScene
 {
-    public const string SceneName = "DriveTest";
+    public const string Name = "DriveTest";
     public static readonly Vector3 Start = new(-60f, 0.2f, -120f);
 
-    public static void Register() => SceneManager.AddExtraScene(SceneName, _ => Build());
+    public DriveTestScene() : base(Name) { }
 
-    internal static void Build()
+    public override void Build(Scene scene)
     {
         Sky();
 

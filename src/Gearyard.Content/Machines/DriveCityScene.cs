@@ -10,7 +10,7 @@ namespace Gearyard.Content.Machines;
 /// street and the small car in a kerb bay beside it, with the follow camera and the dashboard, so every
 /// road machine can be driven. Tab hands control to the next machine. Not in the build list: --scene DriveCity.
 /// </summary>
-internal static class DriveCityScene
+internal sealed class DriveCityScene : ContentScene
 {
     public const string Name = "DriveCity";
     /// <summary>How far ahead of a trailer's kingpin the truck's coupling point starts.</summary>
@@ -18,9 +18,9 @@ internal static class DriveCityScene
     /// <summary>Machines are put down this far above the ground and settle onto their wheels.</summary>
     private const float Drop = 0.05f;
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public DriveCityScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         CityWorld.Build();
         CityWorld.ApplyLook();

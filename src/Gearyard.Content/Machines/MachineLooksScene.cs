@@ -6,13 +6,13 @@ namespace Gearyard.Content.Machines;
 /// "MachineLooks": every machine look standing on a yard, for judging them (and the garage's show models)
 /// side by side. The camera circles the row slowly. Not in the build list: --scene MachineLooks.
 /// </summary>
-internal static class MachineLooksScene
+internal sealed class MachineLooksScene : ContentScene
 {
     public const string Name = "MachineLooks";
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public MachineLooksScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         DriveWorld.Sky();
         var ground = new GameObject("Yard") { isStatic = true };

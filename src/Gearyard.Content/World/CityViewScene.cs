@@ -4,13 +4,13 @@ namespace Gearyard.Content.World;
 /// "CityView": the city world with a free camera to fly over it and look around. Not in the build list;
 /// start it with --scene CityView.
 /// </summary>
-public static class CityViewScene
+public sealed class CityViewScene : ContentScene
 {
-    public const string SceneName = "CityView";
+    public const string Name = "CityView";
 
-    public static void Register() => SceneManager.AddExtraScene(SceneName, _ => Build());
+    public CityViewScene() : base(Name) { }
 
-    internal static void Build()
+    public override void Build(Scene scene)
     {
         CityWorld.Build();
         CityWorld.ApplyLook();

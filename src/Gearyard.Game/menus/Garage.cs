@@ -443,7 +443,7 @@ public class Garage : SDKComponent
         var stack = WidgetManager.Instance;
         if (main.nowMode != 1 || stack is null || stack.GetWidgetData(WidgetName.LevelSelectPanel) is null)
         {
-            MenuScenes.LoadThroughLoading("ingame");
+            MenuScenes.LoadThroughLoading(SRScenes.ingame.name);
             return;
         }
         if (stack.CheckTopWidget(WidgetName.ModesPanel)) stack.Pop(true);
@@ -478,5 +478,5 @@ public class Garage : SDKComponent
     }
 
     /// <summary>The back button: to the title.</summary>
-    public void OnBack() => MenuScenes.FadeTo("Cover", 2);
+    public void OnBack() => MenuScenes.FadeTo(SRScenes.Cover.name, 2);
 }

@@ -6,7 +6,7 @@ public class DriveTestSceneTests : GameTest
 {
     private WheeledPhysics LoadYard()
     {
-        Runtime.LoadSceneNow(DriveTestScene.SceneName);
+        Runtime.LoadSceneNow(DriveTestScene.Name);
         Frames(2);
         return GameObject.Find("DriveTestCar")!.GetComponent<WheeledPhysics>()!;
     }

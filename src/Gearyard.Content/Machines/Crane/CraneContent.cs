@@ -1,6 +1,6 @@
 namespace Gearyard.Content.Machines.Crane;
 
-/// <summary>Registers the crane trucks, their dashboard, the cargo boxes and slots, and the crane scenes.</summary>
+/// <summary>Registers the crane trucks, their dashboard and the cargo boxes and slots.</summary>
 public static class CraneContent
 {
     public static void Register()
@@ -8,7 +8,5 @@ public static class CraneContent
         CraneUiTemplate.Register();
         CraneTemplates.Register();
         CraneCargo.Register();
-        CraneLooksScene.Register();
-        CraneYardScene.Register();
     }
 }

@@ -3,13 +3,13 @@ using Gearyard.Content.Machines.Looks;
 namespace Gearyard.Content.Machines.Crane;
 
 /// <summary>"CraneLooks": the seven crane trucks side by side on a yard, for judging them. Not in the build list.</summary>
-internal static class CraneLooksScene
+internal sealed class CraneLooksScene : ContentScene
 {
     public const string Name = "CraneLooks";
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public CraneLooksScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         DriveWorld.Sky();
         var ground = new GameObject("Yard") { isStatic = true };
