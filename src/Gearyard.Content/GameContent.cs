@@ -11,6 +11,7 @@ public static class GameContent
     {
         CatalogTables.Register();
         GameDataContent.Register();
+        Machines.MachineKindTable.Register();
         SceneRegistry.Register();
         ServicesContent.Register();
         Audio.GameAudio.Register();

@@ -53,7 +53,7 @@ internal sealed class DriveCityScene : ContentScene
             bodies.Add(body.AddComponent<CouplingStandIn>());
         }
 
-        var truckPath = MachineTemplates.TruckFolder + "Truck1";
+        var truckPath = MachineKindTable.Truck.TemplatePath(1);
         var connect = Resources.Load<GameObject>(truckPath)!.transform.Find(ConnectBodyToTruck.ConnectPointName)!.localPosition;
         var (pin, pinHeading) = kingpins[0];
         var ahead = CityLayout.Forward(pinHeading);
@@ -61,9 +61,9 @@ internal sealed class DriveCityScene : ContentScene
         var truck = Place(truckPath, new Vector3(truckAt.X, Drop, truckAt.Z), pinHeading);
 
         var street = layout.spawnPoints.Where(s => s.kind == SpawnKind.Road).OrderBy(s => Vector3.Distance(s.position, park.position)).First();
-        var bus = Place(MachineTemplates.BusPath, street.position + Vector3.UnitY * Drop, street.heading);
+        var bus = Place(MachineKindTable.Bus.TemplatePath(6), street.position + Vector3.UnitY * Drop, street.heading);
         var kerb = layout.parkingSpots.Where(p => p.kind == ParkingKind.Kerb).OrderBy(p => Vector3.Distance(p.center, park.position)).First();
-        var car = Place(MachineTemplates.SmallCarFolder + "SmallCar1", kerb.center + Vector3.UnitY * Drop, kerb.heading);
+        var car = Place(MachineKindTable.SmallCar.TemplatePath(1), kerb.center + Vector3.UnitY * Drop, kerb.heading);
         foreach (var m in new[] { truck, bus, car }) registry.RegisterVehicle(m.GetComponent<VehicleMachineCtrl>()!);
 
         var hud = new GameObject("DriveCity Controls").AddComponent<DriveCityHud>();

@@ -21,7 +21,6 @@ internal static class RoadMachineBuilder
         machine.VType = s.type;
         machine.isTruck = s.isTruck;
         machine.cameraList = new[] { "CarBack", "FristCamera", "Side", "Cam2" };
-        machine.contrlUITemplate = Resources.Load<GameObject>(TruckUiTemplate.Path);
         machine.leftBackLight = look.leftIndicator;
         machine.rightBackLight = look.rightIndicator;
         machine.backRunLight = look.reverseLamps;

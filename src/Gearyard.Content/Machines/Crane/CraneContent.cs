@@ -1,12 +1,10 @@
 namespace Gearyard.Content.Machines.Crane;
 
-/// <summary>Registers the crane trucks, their dashboard and the cargo boxes and slots.</summary>
+/// <summary>Registers the crane trucks' cargo boxes and slots (the crane trucks are machines of <see cref="MachineKindTable"/>).</summary>
 public static class CraneContent
 {
     public static void Register()
     {
-        CraneUiTemplate.Register();
-        CraneTemplates.Register();
         CraneCargo.Register();
     }
 }

@@ -31,7 +31,6 @@ internal static class CraneMachineBuilder
         var machine = root.AddComponent<CraneTruckMachineCtrl>();
         machine.VType = VehicleType.Crane;
         machine.cameraList = new[] { "CarBack", "FristCamera", "Side", "Cam2" };
-        machine.contrlUITemplate = Resources.Load<GameObject>(CraneUiTemplate.Path);
         machine.leftBackLight = look.leftIndicator;
         machine.rightBackLight = look.rightIndicator;
         machine.backRunLight = look.reverseLamps;
