@@ -1,4 +1,5 @@
 using Gearyard.Engine.Audio;
+using Gearyard.Game;
 
 namespace Gearyard.Content.Audio;
 
@@ -11,7 +12,7 @@ internal sealed class SoundCheckScene : ContentScene
 
     public override void Build(Scene scene)
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.AddComponent<Camera>();
         cam.AddComponent<AudioListener>();
 

@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content;
 
 /// <summary>
@@ -47,7 +49,7 @@ public sealed class DriveTestScene : ContentScene
         var rotation = Quaternion.Identity;
         var car = DriveTestCar.Build(Start, rotation);
 
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.transform.position = Start + new Vector3(0f, 3f, -8f);
         var camera = cam.AddComponent<Camera>();
         camera.farClipPlane = 500f;

@@ -13,7 +13,7 @@ public sealed class GarageScene : ContentScene
     {
         var busSpace = GarageStage.Build();
         var canvas = Ui.Canvas("Canvas");
-        canvas.gameObject.tag = "Parent";
+        canvas.gameObject.tag = SRTags.Parent;
         var garage = GarageScreen.Build(canvas.transform, busSpace);
         new GameObject("WidgetManager").AddComponent<WidgetManager>().m_parent = canvas.transform;
 

@@ -17,7 +17,7 @@ public sealed class UiFrameworkScene : ContentScene
     public override void Build(Scene scene)
     {
         var canvas = Ui.Canvas("Canvas");
-        canvas.gameObject.tag = "Parent";
+        canvas.gameObject.tag = SRTags.Parent;
         var root = canvas.transform;
         Ui.Fill("Backdrop", root).gameObject.AddComponent<Image>().color = UiPalette.Backdrop;
         Ui.Text(root, "Interface framework", UiTextStyle.Title, TextAnchor.MiddleLeft).rectTransform.Place(UiAnchor.TopLeft, 40, 24, 520, 56);

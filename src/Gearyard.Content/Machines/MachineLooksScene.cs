@@ -1,4 +1,5 @@
 using Gearyard.Content.Machines.Looks;
+using Gearyard.Game;
 
 namespace Gearyard.Content.Machines;
 
@@ -34,7 +35,7 @@ internal sealed class MachineLooksScene : ContentScene
                 if (lamp != null) lamp.SetActive(i % 2 == 0);
         }
 
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.AddComponent<Camera>().farClipPlane = 400f;
         cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
         cam.AddComponent<LooksOrbit>().looks = looks.Select(l => l.root.transform).ToArray();

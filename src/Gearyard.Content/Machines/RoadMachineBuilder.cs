@@ -12,8 +12,6 @@ namespace Gearyard.Content.Machines;
 /// </summary>
 internal static class RoadMachineBuilder
 {
-    public const int VehicleLayer = 8;
-
     public static GameObject Build(MachineLook look, RoadMachineSettings s)
     {
         var root = Carrier(look, s);
@@ -55,7 +53,7 @@ internal static class RoadMachineBuilder
     /// <summary>The carrier every wheeled machine shares: the body and colliders, the wheels, the driving controller and the paint.</summary>
     public static GameObject Carrier(MachineLook look, RoadMachineSettings s)
     {
-        var root = new GameObject(s.name) { tag = "Player", layer = VehicleLayer };
+        var root = new GameObject(s.name) { tag = SRTags.Player, layer = SRLayers.Vehicle };
         look.root.transform.SetParent(root.transform, false);
         look.root.name = "Look";
 
@@ -117,7 +115,7 @@ internal static class RoadMachineBuilder
 
     public static void Hull(GameObject root, string name, Bounds b)
     {
-        var go = new GameObject(name) { tag = "Player", layer = VehicleLayer };
+        var go = new GameObject(name) { tag = SRTags.Player, layer = SRLayers.Vehicle };
         go.transform.SetParent(root.transform, false);
         go.transform.localPosition = b.center;
         go.AddComponent<BoxCollider>().size = b.size;
@@ -126,7 +124,7 @@ internal static class RoadMachineBuilder
     /// <summary>A wheel collider over the model's rest place, so the body settles with the wheel there.</summary>
     public static WheelCollider Wheel(Transform root, WheelSpot spot, float suspension, float spring, float damper, float mass)
     {
-        var go = new GameObject(spot.name) { layer = VehicleLayer };
+        var go = new GameObject(spot.name) { layer = SRLayers.Vehicle };
         go.transform.SetParent(root, false);
         var rest = spot.model.localPosition;
         go.transform.localPosition = rest + new Vector3(0f, suspension * 0.5f, 0f);
@@ -144,7 +142,7 @@ internal static class RoadMachineBuilder
     /// <summary>The trigger every parking and message area looks for; its forward axis is the machine's heading.</summary>
     public static void ParkCube(GameObject root, Bounds hull)
     {
-        var go = new GameObject("ParkCube") { tag = "Player", layer = VehicleLayer };
+        var go = new GameObject("ParkCube") { tag = SRTags.Player, layer = SRLayers.Vehicle };
         go.transform.SetParent(root.transform, false);
         go.transform.localPosition = hull.center;
         var box = go.AddComponent<BoxCollider>();

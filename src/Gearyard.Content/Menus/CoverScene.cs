@@ -16,7 +16,7 @@ public sealed class CoverScene : ContentScene
     public override void Build(Scene scene)
     {
         Sky();
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         var cam = camera.AddComponent<Camera>();
         cam.fieldOfView = 50f;
         cam.nearClipPlane = 1f;

@@ -29,11 +29,11 @@ public class MenusShowScene : ContentScene
 
     private static void Build(WidgetName open)
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera }.AddComponent<Camera>();
         cam.clearFlags = CameraClearFlags.SolidColor;
         cam.backgroundColor = UiPalette.Backdrop;
         var canvas = Ui.Canvas("Canvas");
-        canvas.gameObject.tag = "Parent";
+        canvas.gameObject.tag = SRTags.Parent;
         Ui.Fill("Backdrop", canvas.transform).gameObject.AddComponent<Image>().color = UiPalette.Backdrop;
         var driver = canvas.gameObject.AddComponent<MenusShowDriver>();
         driver.open = open;

@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content;
 
 /// <summary>
@@ -34,7 +36,7 @@ internal sealed class ShowroomScene : ContentScene
         RenderSettings.skyHorizonColor = RenderSettings.fogColor;
         RenderSettings.skyTopColor = new Color(0.26f, 0.45f, 0.8f);
 
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         var cam = camera.AddComponent<Camera>();
         cam.fieldOfView = 55f;
         cam.farClipPlane = 400f;

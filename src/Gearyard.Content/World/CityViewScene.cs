@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content.World;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class CityViewScene : ContentScene
     {
         CityWorld.Build();
         CityWorld.ApplyLook();
-        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        var go = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         var cam = go.AddComponent<Camera>();
         cam.fieldOfView = 60f;
         cam.nearClipPlane = 0.5f;

@@ -409,7 +409,7 @@ public class CarParkGameRule : Behaviour
         if (levelRoot != null) Destroy(levelRoot);
         registry.ClearVehicles();
         registry.ClearUI();
-        foreach (var item in GameObject.FindGameObjectsWithTag("craneRootItem")) Destroy(item);
+        foreach (var item in GameObject.FindGameObjectsWithTag(SRTags.craneRootItem)) Destroy(item);
         ingameMission.mainTarget.Clear();
         ingameMission.othertarget.Clear();
         if (modeData != null) levelData = Main.Sington().GetNowModeLevelData(LevelKey(modeData.nowlevel));

@@ -1,4 +1,5 @@
 using Gearyard.Content.Machines.Looks;
+using Gearyard.Game;
 
 namespace Gearyard.Content.Machines.Crane;
 
@@ -22,7 +23,7 @@ internal sealed class CraneLooksScene : ContentScene
             look.root.transform.position = new Vector3((i - 4) * 4.5f, 0f, 0f);
             looks.Add(look.root.transform);
         }
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.AddComponent<Camera>().farClipPlane = 400f;
         cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
         var orbit = cam.AddComponent<LooksOrbit>();
