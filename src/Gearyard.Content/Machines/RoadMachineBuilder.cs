@@ -1,5 +1,3 @@
-using Gearyard.Engine.Audio;
-using Gearyard.Content.Audio;
 using Gearyard.Content.Machines.Looks;
 using Gearyard.Game;
 
@@ -19,17 +17,9 @@ internal static class RoadMachineBuilder
         machine.VType = s.type;
         machine.isTruck = s.isTruck;
         machine.cameraList = new[] { "CarBack", "FristCamera", "Side", "Cam2" };
-        machine.leftBackLight = look.leftIndicator;
-        machine.rightBackLight = look.rightIndicator;
-        machine.backRunLight = look.reverseLamps;
-        machine.breakLight = look.brakeLamps;
-        machine.nearLight = look.nearBeam;
-        machine.farLight = look.farBeam;
-        machine.swperLeft = look.wiperLeft;
-        machine.swperRight = look.wiperRight;
+        MachineLamps.Wire(look, out machine.leftBackLight, out machine.rightBackLight, out machine.backRunLight, out machine.breakLight,
+            out machine.nearLight, out machine.farLight, out machine.swperLeft, out machine.swperRight, out machine.flashSoundClip, out machine.breakSoundClip);
         machine.steeringWheel = look.steeringWheel;
-        machine.flashSoundClip = Resources.Load<AudioClip>(SoundPaths.IndicatorTick);
-        machine.breakSoundClip = Resources.Load<AudioClip>(SoundPaths.BrakeSqueal);
         if (look.cockpit != null)
         {
             var c = CockpitBuilder.Build(look.cockpit);
