@@ -161,18 +161,11 @@ public static class GarageIcons
 
     // ---------------------------------------------------------------- tyres, 96x96
 
-    private static readonly Color[] RimColours =
+    /// <summary>The rim colours of the tyres "Wheel1".."Wheel5"; the stand-in show models' rims take them too.</summary>
+    public static readonly Color[] RimColours =
     {
         new(0.78f, 0.8f, 0.84f), new(0.25f, 0.26f, 0.3f), new(0.9f, 0.72f, 0.25f), new(0.82f, 0.2f, 0.16f), new(0.22f, 0.42f, 0.82f),
     };
-
-    /// <summary>The rim colour of a tyre by its icon name ("Wheel1".."Wheel5"); the show models' rims take it too.</summary>
-    public static Color RimColour(string icon)
-    {
-        var digits = new string(icon.Where(char.IsDigit).ToArray());
-        return int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n >= 1 && n <= RimColours.Length
-            ? RimColours[n - 1] : RimColours[0];
-    }
 
     private static Sprite Wheel(int n) => P.Kept("Garage wheel " + n, 96, 96, p => PaintWheel(p, n)).ToSprite("Wheel" + n, 150f);
 

@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content.Garage;
 
 /// <summary>
@@ -23,6 +25,7 @@ internal static class TemporaryShowModels
             root = new GameObject(name);
             look = root.AddComponent<ShowModelLook>();
             look.carKey = carKey;
+            look.rimColours = GarageIcons.RimColours.ToArray();
         }
 
         public MeshRenderer Box(string name, Vector3 size, Vector3 at, Material mat, Vector3? euler = null)

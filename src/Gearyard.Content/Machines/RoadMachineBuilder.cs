@@ -1,3 +1,5 @@
+using Gearyard.Engine.Audio;
+using Gearyard.Content.Audio;
 using Gearyard.Content.Machines.Looks;
 using Gearyard.Game;
 
@@ -99,7 +101,7 @@ internal static class RoadMachineBuilder
         ParkCube(root, look.hull);
         if (look.connect != null) look.connect.SetParent(root.transform, true);
         new GameObject(AudioSourceFactory.AudioRootName).transform.SetParent(root.transform, false);
-        root.AddComponent<EngineHum>();
+        root.AddComponent<EngineHum>().clip = Resources.Load<AudioClip>(SoundPaths.EngineLoop);
         Shadow(root.transform, look.hull);
     }
 

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Gearyard.Game;
 
-namespace Gearyard.Content.Menus;
+namespace Gearyard.Game;
 
 /// <summary>One more text with the free-mode stars as "collected/needed" (the title's locked button).</summary>
 public sealed class StarCountText : Behaviour

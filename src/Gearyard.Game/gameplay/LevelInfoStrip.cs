@@ -1,7 +1,6 @@
 using System.Globalization;
-using Gearyard.Game;
 
-namespace Gearyard.Content.Levels;
+namespace Gearyard.Game;
 
 /// <summary>The machines' information strip in a level: the level's number and its task, filled in when the level starts.</summary>
 public sealed class LevelInfoStrip : Behaviour

@@ -1,10 +1,9 @@
 using System.Globalization;
-using Gearyard.Game;
 
-namespace Gearyard.Content.Machines.Crane;
+namespace Gearyard.Game;
 
 /// <summary>The crane's figures under the sticks: the boom's angle, the reach of the head and the length of the cord.</summary>
-internal sealed class CraneReadout : Behaviour
+public sealed class CraneReadout : Behaviour
 {
     public Text? text;
 

@@ -1,6 +1,4 @@
-using Gearyard.Game;
-
-namespace Gearyard.Content.Levels;
+namespace Gearyard.Game;
 
 /// <summary>A tip's text: one of the current level's task texts, filled in when the tip shows.</summary>
 public sealed class LevelTipText : Behaviour

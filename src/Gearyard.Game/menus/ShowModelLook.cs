@@ -1,6 +1,4 @@
-using Gearyard.Game;
-
-namespace Gearyard.Content.Garage;
+namespace Gearyard.Game;
 
 /// <summary>
 /// Paints a show model from its car record: the applied paint and tyres, or the previewed ones while the
@@ -14,6 +12,8 @@ public class ShowModelLook : Behaviour
     public List<MeshRenderer> paintRenderers = new();
     /// <summary>Wheel renderers whose second material (the rim) takes the tyre's colour.</summary>
     public List<MeshRenderer> wheelRenderers = new();
+    /// <summary>The rim colour of each tyre, by the digits of the tyre's icon name ("Wheel1" is the first).</summary>
+    public Color[] rimColours = Array.Empty<Color>();
 
     [NonSerialized] private readonly List<Material> paints = new();
     [NonSerialized] private readonly List<Material> rims = new();
@@ -70,8 +70,16 @@ public class ShowModelLook : Behaviour
 
     private void Wheels(ItemRecord wheel)
     {
-        if (wheel.IsNullOrEmpty()) return;
-        var colour = GarageIcons.RimColour(wheel.icon);
+        if (wheel.IsNullOrEmpty() || rimColours.Length == 0) return;
+        var colour = RimColour(wheel.icon);
         foreach (var m in rims) m.color = colour;
+    }
+
+    /// <summary>The rim colour of a tyre by its icon name ("Wheel1".."Wheel5"); the first for a name without a known number.</summary>
+    private Color RimColour(string icon)
+    {
+        var digits = new string(icon.Where(char.IsDigit).ToArray());
+        return int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n >= 1 && n <= rimColours.Length
+            ? rimColours[n - 1] : rimColours[0];
     }
 }

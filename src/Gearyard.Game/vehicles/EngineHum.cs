@@ -1,19 +1,19 @@
 using Gearyard.Engine.Audio;
-using Gearyard.Content.Audio;
-using Gearyard.Game;
 
-namespace Gearyard.Content.Machines;
+namespace Gearyard.Game;
 
 /// <summary>
 /// A machine's engine note: the diesel loop, its pitch rising with the revs and its volume with the
 /// throttle; silent while the engine is off, quieter when nobody drives the machine.
 /// </summary>
-internal sealed class EngineHum : Behaviour
+public sealed class EngineHum : Behaviour
 {
     public float idlePitch = 0.7f;
     public float topPitch = 1.9f;
     public float idleVolume = 0.25f;
     public float fullVolume = 0.65f;
+    /// <summary>The engine loop.</summary>
+    public AudioClip? clip;
 
     [NonSerialized] private WheeledPhysics? car;
     [NonSerialized] private AudioSource? source;
@@ -21,7 +21,6 @@ internal sealed class EngineHum : Behaviour
     protected override void Start()
     {
         car = GetComponent<WheeledPhysics>();
-        var clip = Resources.Load<AudioClip>(SoundPaths.EngineLoop);
         source = AudioSourceFactory.NewAudioSource(gameObject, "engineSound", 8f, 120f, 0f, clip, true, true, false);
     }
 

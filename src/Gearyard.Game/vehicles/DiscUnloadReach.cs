@@ -1,12 +1,10 @@
-using Gearyard.Game;
-
-namespace Gearyard.Content.Machines.Crane;
+namespace Gearyard.Game;
 
 /// <summary>
 /// Stretches the disc's unload column from the disc face down to just under the hooked box, so a box is set
 /// into its slot when its underside, whatever its height, comes down onto the slot's drop point.
 /// </summary>
-internal sealed class DiscUnloadReach : Behaviour
+public sealed class DiscUnloadReach : Behaviour
 {
     public BoxCollider? column;
     /// <summary>The disc face's height in the disc's frame.</summary>
