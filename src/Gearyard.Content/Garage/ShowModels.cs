@@ -20,10 +20,7 @@ internal static class ShowModels
     {
         foreach (var entry in MachineKindTable.All)
             foreach (var key in entry.kind.Keys)
-            {
-                var name = key;
-                Resources.RegisterTemplate(Gearyard.Game.Garage.ShowModelFolder + name, () => Build(entry, name));
-            }
+                Resources.RegisterTemplate(Gearyard.Game.Garage.ShowModelFolder + key, () => Build(entry, key));
     }
 
     private static GameObject Build(MachineKindEntry entry, string name)
