@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gearyard.Content.World;
 using Gearyard.Engine.Hosting;
 using Gearyard.Engine.Raylib;
+using Gearyard.Game;
 
 namespace Gearyard.Bench;
 
@@ -36,7 +37,7 @@ internal static class CityBenchmarks
             var later = builds.Skip(1).OrderBy(b => b).ToList();
             Measure.Report("city world build, median of the next three", later[1], "ms");
             CityWorld.ApplyLook();
-            var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+            var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
             var camera = cam.AddComponent<Camera>();
             camera.nearClipPlane = 0.5f;
             CityWorld.ConfigureCamera(camera);

@@ -1,6 +1,7 @@
 using Gearyard.Content.World;
 using Gearyard.Engine.Hosting;
 using Gearyard.Engine.Raylib;
+using Gearyard.Game;
 
 namespace Gearyard.Bench;
 
@@ -25,7 +26,7 @@ internal static class CityFrameParts
             Log.ToConsole = false;
             CityWorld.Build();
             CityWorld.ApplyLook();
-            var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+            var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
             var camera = cam.AddComponent<Camera>();
             camera.nearClipPlane = 0.5f;
             CityWorld.ConfigureCamera(camera);

@@ -95,8 +95,8 @@ internal static class PhysicsBenchmarks
         {
             var rt = EngineRuntime.StartHeadless();
             Log.ToConsole = false;
-            DriveTestScene.Register();
-            rt.LoadSceneNow(DriveTestScene.SceneName);
+            SceneManager.AddExtraScene(DriveTestScene.Name, new DriveTestScene().Build);
+            rt.LoadSceneNow(DriveTestScene.Name);
             var car = GameObject.Find("DriveTestCar")!.GetComponent<WheeledPhysics>()!;
             var sw = Stopwatch.StartNew();
             var f = DriveScript.Run(rt, car);

@@ -13,6 +13,7 @@ internal sealed class LaunchOptions
     public bool Headless;
     public string? Ads;
     public bool ShowHelp;
+    public bool ListScenes;
     public readonly List<string> Errors = new();
 
     public const string Usage = """
@@ -24,6 +25,7 @@ internal sealed class LaunchOptions
           --screenshot FILE  save the last frame as a PNG
           --headless         run the loop without a window
           --ads TEXT         how the local ad network behaves, e.g. "fail" or "rewarded=fail:2"
+          --list-scenes      print the name of every scene, the build scenes first, and quit
           --help             show this text
         """;
 
@@ -59,6 +61,7 @@ internal sealed class LaunchOptions
                 case "--screenshot": o.Screenshot = Next(); break;
                 case "--headless": o.Headless = true; break;
                 case "--ads": o.Ads = Next(); break;
+                case "--list-scenes": o.ListScenes = true; break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 default: o.Errors.Add("unknown option " + a); break;
             }

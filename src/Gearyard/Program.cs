@@ -11,6 +11,11 @@ if (options.Errors.Count > 0)
     Console.Error.WriteLine(LaunchOptions.Usage);
     return 2;
 }
+if (options.ListScenes)
+{
+    foreach (var scene in SceneRegistry.All) Console.WriteLine(scene.name);
+    return 0;
+}
 
 var runtimeOptions = new RuntimeOptions
 {
@@ -37,7 +42,7 @@ try
 
     var first = SceneManager.GetBuildSceneName(0) ?? "";
     if (options.Level is { } level && Gearyard.Content.Levels.LevelLaunch.ChooseCareerLevel(level))
-        first = Gearyard.Content.Levels.IngameScene.SceneName;
+        first = Gearyard.Game.SRScenes.ingame.name;
     if (options.Scene is { } wanted)
     {
         if (SceneManager.CanLoad(wanted)) first = wanted;

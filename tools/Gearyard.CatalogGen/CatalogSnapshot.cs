@@ -2,7 +2,7 @@ using Gearyard.Content;
 
 namespace Gearyard.CatalogGen;
 
-/// <summary>What the catalogs are made from: the engine's build list, layer table and axis table, and the content's tags and sorting layers.</summary>
+/// <summary>What the catalogs are made from: the engine's layer table and axis table, and the content's build scenes, tags and sorting layers.</summary>
 public sealed class CatalogSnapshot
 {
     public List<(string name, int buildIndex)> scenes = new();
@@ -11,11 +11,12 @@ public sealed class CatalogSnapshot
     public List<string> inputAxes = new();
     public List<(string name, int id)> sortingLayers = new();
 
-    /// <summary>Reads the running engine, after the game's content has been registered.</summary>
+    /// <summary>Reads the running engine, after the content's catalog tables have been registered.</summary>
     public static CatalogSnapshot FromEngine()
     {
         var s = new CatalogSnapshot();
-        foreach (var scene in SceneManager.BuildScenes) s.scenes.Add((scene.Name, scene.BuildIndex));
+        // The build list comes from the table, not the engine: the scenes find their builders through the catalog this writes.
+        for (var i = 0; i < CatalogTables.BuildScenes.Length; i++) s.scenes.Add((CatalogTables.BuildScenes[i], i));
         for (var i = 0; i < 32; i++)
         {
             var name = LayerMask.LayerToName(i);

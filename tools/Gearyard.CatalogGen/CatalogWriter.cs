@@ -7,7 +7,7 @@ namespace Gearyard.CatalogGen;
 public static class CatalogWriter
 {
     /// <summary>First line of every written file; the folder check knows its own files by it.</summary>
-    public const string Header = "// Written by tools/Gearyard.CatalogGen from the engine's build list, layer and axis tables and the content's catalog tables. Do not edit; run the generator again.";
+    public const string Header = "// Written by tools/Gearyard.CatalogGen from the engine's layer and axis tables and the content's catalog tables. Do not edit; run the generator again.";
 
     public static IReadOnlyList<GeneratedFile> Write(CatalogSnapshot s) => new[]
     {

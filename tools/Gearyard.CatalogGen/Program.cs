@@ -16,7 +16,8 @@ IReadOnlyList<GeneratedFile> files;
 var runtime = EngineRuntime.StartHeadless();
 try
 {
-    GameContent.Register();
+    // The tables alone: the scenes and templates are not needed, and a build scene just added has no builder yet.
+    CatalogTables.Register();
     files = CatalogWriter.Write(CatalogSnapshot.FromEngine());
 }
 catch (InvalidOperationException e)

@@ -13,7 +13,6 @@ public static class GameAudio
         RegisterClips();
         RegisterGroups(SoundLibrary.Current);
         RegisterPlaylists(SoundLibrary.Current);
-        SceneManager.AddExtraScene(SoundCheckScene.Name, SoundCheckScene.Build);
     }
 
     private static void Clip(string path, Func<AudioClip> make) => Resources.RegisterFactory(path, () => ClipCache.Get(path, make));

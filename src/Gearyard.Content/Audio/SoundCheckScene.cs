@@ -1,15 +1,18 @@
 using Gearyard.Engine.Audio;
+using Gearyard.Game;
 
 namespace Gearyard.Content.Audio;
 
 /// <summary>"SoundCheck", reached with --scene SoundCheck: a person with a sound device hears falloff, pan and music.</summary>
-internal static class SoundCheckScene
+internal sealed class SoundCheckScene : ContentScene
 {
     public const string Name = "SoundCheck";
 
-    public static void Build(Scene scene)
+    public SoundCheckScene() : base(Name) { }
+
+    public override void Build(Scene scene)
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.AddComponent<Camera>();
         cam.AddComponent<AudioListener>();
 

@@ -1,12 +1,16 @@
 namespace Gearyard.Content;
 
 /// <summary>
-/// The project's physics layers, tags, input axes and sorting layers, in one place. <see cref="Register"/>
-/// hands the layer names and the game's own axes to the engine at start-up; the catalog generator reads
-/// them back from the engine (and the tags and sorting layers from here) to write the typed catalogs.
+/// The project's build scenes, physics layers, tags, input axes and sorting layers, in one place.
+/// <see cref="Register"/> hands the layer names and the game's own axes to the engine at start-up; the catalog
+/// generator reads them back from the engine (and the scenes, tags and sorting layers from here) to write the
+/// typed catalogs.
 /// </summary>
 public static class CatalogTables
 {
+    /// <summary>The build scenes, in build order; each is built by the scene class naming its catalog entry.</summary>
+    public static readonly string[] BuildScenes = { "Spalsh_KMW", "Cover", "ingame", "Garage", "Loading", "CraneCity" };
+
     /// <summary>Layer number and name; numbers the game leaves unnamed are absent.</summary>
     public static readonly (int number, string name)[] Layers =
     {

@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content;
 
 /// <summary>
@@ -15,7 +17,7 @@ internal static class DriveTestCar
 
     public static WheeledPhysics Build(Vector3 position, Quaternion rotation)
     {
-        var root = new GameObject(Name) { tag = "Player" };
+        var root = new GameObject(Name) { tag = SRTags.Player };
         root.transform.SetPositionAndRotation(position, rotation);
 
         var shell = root.AddComponent<BoxCollider>();

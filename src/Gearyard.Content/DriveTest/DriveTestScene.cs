@@ -1,17 +1,19 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content;
 
 /// <summary>
 /// "DriveTest": a walled concrete yard with ramps, a bumpy mound, a wall of crates and a parking box, and a car to
 /// drive with the keys or a gamepad. It is not in the build list; start it with --scene DriveTest.
 /// </summary>
-public static class DriveTestScene
+public sealed class DriveTestScene : ContentScene
 {
-    public const string SceneName = "DriveTest";
+    public const string Name = "DriveTest";
     public static readonly Vector3 Start = new(-60f, 0.2f, -120f);
 
-    public static void Register() => SceneManager.AddExtraScene(SceneName, _ => Build());
+    public DriveTestScene() : base(Name) { }
 
-    internal static void Build()
+    public override void Build(Scene scene)
     {
         Sky();
 
@@ -47,7 +49,7 @@ public static class DriveTestScene
         var rotation = Quaternion.Identity;
         var car = DriveTestCar.Build(Start, rotation);
 
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.transform.position = Start + new Vector3(0f, 3f, -8f);
         var camera = cam.AddComponent<Camera>();
         camera.farClipPlane = 500f;

@@ -3,7 +3,7 @@ using Oskun.Widget;
 
 namespace Gearyard.Content.Garage;
 
-/// <summary>The garage's icons, show models, panels with their registry rows, and the "Garage" scene.</summary>
+/// <summary>The garage's icons, show models and panels with their registry rows.</summary>
 public static class GarageContent
 {
     public static void Register()

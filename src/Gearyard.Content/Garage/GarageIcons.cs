@@ -1,10 +1,12 @@
+using Gearyard.Content.Machines;
 using Gearyard.Content.Painting;
 using P = Gearyard.Content.Garage.IconPainter;
 
 namespace Gearyard.Content.Garage;
 
 /// <summary>
-/// The icons under "Icon/": a side view of every car ("Icon/CarIcons/" + the car's icon name), the tyres
+/// The icons under "Icon/": a side view of every car of every kind of <see cref="MachineKindTable"/>
+/// ("Icon/CarIcons/" + the car's icon name, its record key), the tyres
 /// ("Icon/WheelIcon/Wheel1".."Wheel5"), the paint swatch, the coin, key and diamond, and the gift of the
 /// daily bonus. Each is drawn once per run, on first load.
 /// </summary>
@@ -17,8 +19,6 @@ public static class GarageIcons
     public const string KeyPath = "Icon/Key";
     public const string DiamondPath = "Icon/Diamond";
     public const string GiftPath = "Icon/Gift";
-
-    public static readonly string[] Kinds = { "Truck", "SmallCar", "Plane", "Forklift", "ConstructionCrane" };
 
     /// <summary>The body colours of the cars of one kind, by number (1 first).</summary>
     public static readonly Color[] BodyColours =
@@ -40,13 +40,11 @@ public static class GarageIcons
 
     public static void Register()
     {
-        foreach (var kind in Kinds)
-            for (var n = 1; n <= BodyColours.Length; n++)
+        foreach (var entry in MachineKindTable.All)
+            foreach (var key in entry.kind.Keys)
             {
-                var (k, i) = (kind, n);
-                // The sixth truck record is the city bus.
-                var shape = kind == "Truck" && n == 6 ? "Bus" : kind;
-                Resources.RegisterFactory(CarFolder + kind + n, () => Car(shape, BodyColour(i), k + i));
+                var colour = BodyColour(entry.kind.NumberOf(key));
+                Resources.RegisterFactory(CarFolder + key, () => Car(entry, colour, key));
             }
         for (var n = 1; n <= 5; n++)
         {
@@ -69,73 +67,80 @@ public static class GarageIcons
     private static readonly Color Glass = new(0.62f, 0.8f, 0.92f);
     private static readonly Color Steel = new(0.28f, 0.3f, 0.34f);
 
-    private static Sprite Car(string kind, Color body, string name)
-        => P.Kept("Garage car " + kind + " " + PixelCache.Exact(body), 160, 96, p => PaintCar(p, kind, body)).ToSprite(name, 200f);
-
-    private static void PaintCar(P p, string kind, Color body)
-    {
-        p.Paint(q => Ellipse(q, new Vector2(80, 9), 70, 5), new Color(0, 0, 0, 0.35f));
-        var dark = new Color(body.r * 0.62f, body.g * 0.62f, body.b * 0.62f);
-        switch (kind)
+    private static Sprite Car(MachineKindEntry entry, Color body, string name)
+        => P.Kept("Garage car " + entry.name + " " + PixelCache.Exact(body), 160, 96, p =>
         {
-            case "Truck":
-                p.Paint(q => P.Rect(q, 8, 18, 144, 9, 2), Steel);
-                p.Paint(q => P.Rect(q, 8, 26, 94, 52, 4), body);
-                p.Paint(q => P.Rect(q, 8, 26, 94, 8, 2), dark);
-                p.Paint(q => P.Rect(q, 108, 26, 42, 44, 7), body);
-                p.Paint(q => P.Rect(q, 126, 46, 20, 18, 3), Glass);
-                Wheels(p, 13, 30, 58, 128);
-                break;
-            case "Bus":
-                p.Paint(q => P.Rect(q, 6, 18, 148, 58, 8), body);
-                p.Paint(q => P.Rect(q, 6, 30, 148, 5, 2), dark);
-                for (var w = 0; w < 6; w++)
-                {
-                    var x = 14 + w * 22f;
-                    p.Paint(q => P.Rect(q, x, 48, 17, 20, 3), Glass);
-                }
-                p.Paint(q => P.Rect(q, 144, 40, 10, 28, 3), Glass);
-                Wheels(p, 12, 34, 124);
-                break;
-            case "SmallCar":
-                p.Paint(q => P.Rect(q, 10, 20, 140, 28, 11), body);
-                p.Paint(q => P.Polygon(q, new(38, 46), new(60, 72), new(106, 72), new(130, 46)), body);
-                p.Paint(q => P.Polygon(q, new(48, 48), new(64, 66), new(82, 66), new(82, 48)), Glass);
-                p.Paint(q => P.Polygon(q, new(88, 48), new(88, 66), new(103, 66), new(120, 48)), Glass);
-                p.Paint(q => P.Rect(q, 10, 30, 140, 5, 2), dark);
-                Wheels(p, 14, 42, 118);
-                break;
-            case "Plane":
-                p.Paint(q => P.Polygon(q, new(14, 48), new(22, 86), new(36, 86), new(46, 54)), dark);
-                p.Paint(q => P.Box(q, new Vector2(80, 50), new Vector2(66, 12), 12), body);
-                p.Paint(q => P.Polygon(q, new(58, 46), new(108, 46), new(92, 28), new(70, 28)), dark);
-                p.Paint(q => P.Rect(q, 114, 52, 20, 8, 4), Glass);
-                p.Paint(q => P.Rect(q, 148, 30, 5, 40, 2), Steel);
-                p.Paint(q => P.Line(q, new(76, 30), new(76, 20), 3), Steel);
-                Wheels(p, 7, 76);
-                break;
-            case "Forklift":
-                p.Paint(q => P.Rect(q, 122, 14, 8, 72, 1), Steel);
-                p.Paint(q => P.Rect(q, 122, 14, 36, 5, 1), Steel);
-                p.Paint(q => P.Rect(q, 18, 22, 34, 40, 8), dark);
-                p.Paint(q => P.Rect(q, 38, 22, 82, 30, 6), body);
-                p.Paint(q => P.Line(q, new(58, 50), new(62, 86), 5), Steel);
-                p.Paint(q => P.Line(q, new(108, 50), new(112, 86), 5), Steel);
-                p.Paint(q => P.Line(q, new(58, 86), new(114, 86), 6), Steel);
-                p.Paint(q => P.Rect(q, 70, 50, 18, 16, 3), dark);
-                Wheels(p, 13, 54, 104);
-                break;
-            default:
-                p.Paint(q => P.Line(q, new(44, 50), new(148, 88), 10), body);
-                p.Paint(q => P.Line(q, new(148, 88), new(148, 60), 2), Steel);
-                p.Paint(q => P.Rect(q, 142, 52, 12, 8, 2), Steel);
-                p.Paint(q => P.Rect(q, 8, 24, 142, 14, 4), Steel);
-                p.Paint(q => P.Rect(q, 26, 36, 44, 18, 4), dark);
-                p.Paint(q => P.Rect(q, 116, 34, 34, 32, 6), body);
-                p.Paint(q => P.Rect(q, 132, 46, 14, 14, 3), Glass);
-                Wheels(p, 12, 28, 56, 130);
-                break;
+            p.Paint(q => Ellipse(q, new Vector2(80, 9), 70, 5), new Color(0, 0, 0, 0.35f));
+            entry.icon(p, body, new Color(body.r * 0.62f, body.g * 0.62f, body.b * 0.62f));
+        }).ToSprite(name, 200f);
+
+    internal static void TruckIcon(P p, Color body, Color dark)
+    {
+        p.Paint(q => P.Rect(q, 8, 18, 144, 9, 2), Steel);
+        p.Paint(q => P.Rect(q, 8, 26, 94, 52, 4), body);
+        p.Paint(q => P.Rect(q, 8, 26, 94, 8, 2), dark);
+        p.Paint(q => P.Rect(q, 108, 26, 42, 44, 7), body);
+        p.Paint(q => P.Rect(q, 126, 46, 20, 18, 3), Glass);
+        Wheels(p, 13, 30, 58, 128);
+    }
+
+    internal static void BusIcon(P p, Color body, Color dark)
+    {
+        p.Paint(q => P.Rect(q, 6, 18, 148, 58, 8), body);
+        p.Paint(q => P.Rect(q, 6, 30, 148, 5, 2), dark);
+        for (var w = 0; w < 6; w++)
+        {
+            var x = 14 + w * 22f;
+            p.Paint(q => P.Rect(q, x, 48, 17, 20, 3), Glass);
         }
+        p.Paint(q => P.Rect(q, 144, 40, 10, 28, 3), Glass);
+        Wheels(p, 12, 34, 124);
+    }
+
+    internal static void SmallCarIcon(P p, Color body, Color dark)
+    {
+        p.Paint(q => P.Rect(q, 10, 20, 140, 28, 11), body);
+        p.Paint(q => P.Polygon(q, new(38, 46), new(60, 72), new(106, 72), new(130, 46)), body);
+        p.Paint(q => P.Polygon(q, new(48, 48), new(64, 66), new(82, 66), new(82, 48)), Glass);
+        p.Paint(q => P.Polygon(q, new(88, 48), new(88, 66), new(103, 66), new(120, 48)), Glass);
+        p.Paint(q => P.Rect(q, 10, 30, 140, 5, 2), dark);
+        Wheels(p, 14, 42, 118);
+    }
+
+    internal static void PlaneIcon(P p, Color body, Color dark)
+    {
+        p.Paint(q => P.Polygon(q, new(14, 48), new(22, 86), new(36, 86), new(46, 54)), dark);
+        p.Paint(q => P.Box(q, new Vector2(80, 50), new Vector2(66, 12), 12), body);
+        p.Paint(q => P.Polygon(q, new(58, 46), new(108, 46), new(92, 28), new(70, 28)), dark);
+        p.Paint(q => P.Rect(q, 114, 52, 20, 8, 4), Glass);
+        p.Paint(q => P.Rect(q, 148, 30, 5, 40, 2), Steel);
+        p.Paint(q => P.Line(q, new(76, 30), new(76, 20), 3), Steel);
+        Wheels(p, 7, 76);
+    }
+
+    internal static void ForkliftIcon(P p, Color body, Color dark)
+    {
+        p.Paint(q => P.Rect(q, 122, 14, 8, 72, 1), Steel);
+        p.Paint(q => P.Rect(q, 122, 14, 36, 5, 1), Steel);
+        p.Paint(q => P.Rect(q, 18, 22, 34, 40, 8), dark);
+        p.Paint(q => P.Rect(q, 38, 22, 82, 30, 6), body);
+        p.Paint(q => P.Line(q, new(58, 50), new(62, 86), 5), Steel);
+        p.Paint(q => P.Line(q, new(108, 50), new(112, 86), 5), Steel);
+        p.Paint(q => P.Line(q, new(58, 86), new(114, 86), 6), Steel);
+        p.Paint(q => P.Rect(q, 70, 50, 18, 16, 3), dark);
+        Wheels(p, 13, 54, 104);
+    }
+
+    internal static void CraneIcon(P p, Color body, Color dark)
+    {
+        p.Paint(q => P.Line(q, new(44, 50), new(148, 88), 10), body);
+        p.Paint(q => P.Line(q, new(148, 88), new(148, 60), 2), Steel);
+        p.Paint(q => P.Rect(q, 142, 52, 12, 8, 2), Steel);
+        p.Paint(q => P.Rect(q, 8, 24, 142, 14, 4), Steel);
+        p.Paint(q => P.Rect(q, 26, 36, 44, 18, 4), dark);
+        p.Paint(q => P.Rect(q, 116, 34, 34, 32, 6), body);
+        p.Paint(q => P.Rect(q, 132, 46, 14, 14, 3), Glass);
+        Wheels(p, 12, 28, 56, 130);
     }
 
     private static void Wheels(P p, float r, params float[] xs)
@@ -156,18 +161,11 @@ public static class GarageIcons
 
     // ---------------------------------------------------------------- tyres, 96x96
 
-    private static readonly Color[] RimColours =
+    /// <summary>The rim colours of the tyres "Wheel1".."Wheel5"; the stand-in show models' rims take them too.</summary>
+    public static readonly Color[] RimColours =
     {
         new(0.78f, 0.8f, 0.84f), new(0.25f, 0.26f, 0.3f), new(0.9f, 0.72f, 0.25f), new(0.82f, 0.2f, 0.16f), new(0.22f, 0.42f, 0.82f),
     };
-
-    /// <summary>The rim colour of a tyre by its icon name ("Wheel1".."Wheel5"); the show models' rims take it too.</summary>
-    public static Color RimColour(string icon)
-    {
-        var digits = new string(icon.Where(char.IsDigit).ToArray());
-        return int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n >= 1 && n <= RimColours.Length
-            ? RimColours[n - 1] : RimColours[0];
-    }
 
     private static Sprite Wheel(int n) => P.Kept("Garage wheel " + n, 96, 96, p => PaintWheel(p, n)).ToSprite("Wheel" + n, 150f);
 

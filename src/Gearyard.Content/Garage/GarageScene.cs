@@ -5,15 +5,15 @@ using Oskun.Widget;
 namespace Gearyard.Content.Garage;
 
 /// <summary>The scene "Garage": the show stage, the garage screen, the top bar, the panel stack and the dialogs' window.</summary>
-public static class GarageScene
+public sealed class GarageScene : ContentScene
 {
-    public const string Name = "Garage";
+    public GarageScene() : base(SRScenes.Garage) { }
 
-    public static void Build(Scene scene)
+    public override void Build(Scene scene)
     {
         var busSpace = GarageStage.Build();
         var canvas = Ui.Canvas("Canvas");
-        canvas.gameObject.tag = "Parent";
+        canvas.gameObject.tag = SRTags.Parent;
         var garage = GarageScreen.Build(canvas.transform, busSpace);
         new GameObject("WidgetManager").AddComponent<WidgetManager>().m_parent = canvas.transform;
 

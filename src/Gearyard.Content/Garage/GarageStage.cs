@@ -43,7 +43,7 @@ internal static class GarageStage
         pivot.transform.position = new Vector3(0, 1.1f, 0);
         var turn = pivot.AddComponent<CameraTouchCtrl>();
         turn.angle = new Vector3(12f, 145f, 0);
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         camera.transform.SetParent(pivot.transform, false);
         camera.transform.localPosition = CarView;
         var cam = camera.AddComponent<Camera>();

@@ -1,13 +1,14 @@
+using Gearyard.Content.Machines;
 using Gearyard.Content.Machines.Looks;
 using Gearyard.Game;
 
 namespace Gearyard.Content.Garage;
 
 /// <summary>
-/// The garage's show models, one template per car: "ShowBus/ConstructionCrane/" + the car's show name. The
-/// road machines (trucks, the bus on the sixth truck record, the small cars) and the crane trucks are their game looks, painted
-/// from the car record; the other kinds stand in as simple models until they have looks of their own.
-/// Every model stands centred on the turntable, scaled to about one length.
+/// The garage's show models, one template per car of every kind of <see cref="MachineKindTable"/>:
+/// "ShowBus/ConstructionCrane/" + the car's show name (its record key). A kind with a look shows it, painted
+/// from the car record and centred on the turntable, scaled to about one length; the other kinds stand in
+/// as simple models until they have looks of their own.
 /// </summary>
 internal static class ShowModels
 {
@@ -17,32 +18,21 @@ internal static class ShowModels
 
     public static void Register()
     {
-        foreach (var kind in GarageIcons.Kinds)
-            for (var n = 1; n <= GarageIcons.BodyColours.Length; n++)
-            {
-                var name = kind + n;
-                var (k, i) = (kind, n);
-                Resources.RegisterTemplate(Gearyard.Game.Garage.ShowModelFolder + name, () => Build(k, i, name));
-            }
+        foreach (var entry in MachineKindTable.All)
+            foreach (var key in entry.kind.Keys)
+                Resources.RegisterTemplate(Gearyard.Game.Garage.ShowModelFolder + key, () => Build(entry, key));
     }
 
-    private static GameObject Build(string kind, int n, string name)
+    private static GameObject Build(MachineKindEntry entry, string name)
     {
-        var look = kind switch
-        {
-            "Truck" when n == 6 => BusLooks.Build(name),
-            "Truck" when n <= TruckLooks.Count => TruckLooks.Build(n),
-            "SmallCar" when n <= CarLooks.Count => CarLooks.Build(n),
-            "ConstructionCrane" when n <= CraneLooks.Count => CraneLooks.Build(n),
-            _ => null,
-        };
-        if (look is null) return TemporaryShowModels.Build(kind, name);
+        if (entry.look is null) return entry.standIn!(name);
+        var look = entry.look(entry.kind.NumberOf(name));
         var paint = look.root.AddComponent<PartyBus>();
         paint.CarName = name;
         paint.body = look.materials.paint;
         paint.wheel = look.materials.wheel;
         paint.changeCarTexture = true;
-        return Fit(look, name, kind == "SmallCar" ? SmallCarLength : ShowLength);
+        return Fit(look, name, entry.showLength);
     }
 
     /// <summary>A holder that centres the look on its outline and scales it to the show length.</summary>

@@ -1,9 +1,11 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content.Garage;
 
 /// <summary>
-/// Plain stand-in show models, one shape per kind of machine, built from primitives until the game's own
-/// machine looks take their place: a body to paint, glass, trim and wheels with rims to colour.
-/// Each is scaled to stand about as large as the others on the stage.
+/// Plain stand-in show models of the kinds of machine that have no look yet (the forklift and the plane),
+/// built from primitives until their own looks take their place: a body to paint, glass, trim and wheels
+/// with rims to colour. Each is scaled to stand about as large as the others on the stage.
 /// </summary>
 internal static class TemporaryShowModels
 {
@@ -23,6 +25,7 @@ internal static class TemporaryShowModels
             root = new GameObject(name);
             look = root.AddComponent<ShowModelLook>();
             look.carKey = carKey;
+            look.rimColours = GarageIcons.RimColours.ToArray();
         }
 
         public MeshRenderer Box(string name, Vector3 size, Vector3 at, Material mat, Vector3? euler = null)
@@ -55,40 +58,16 @@ internal static class TemporaryShowModels
         }
     }
 
-    public static GameObject Build(string kind, string name)
+    public static GameObject Plane(string name) => Build(name, 0.72f, Plane);
+
+    public static GameObject Forklift(string name) => Build(name, 1.35f, Forklift);
+
+    private static GameObject Build(string name, float scale, Action<Parts> shape)
     {
         var p = new Parts(name, name);
-        switch (kind)
-        {
-            case "Truck": Truck(p); break;
-            case "SmallCar": SmallCar(p); break;
-            case "Plane": Plane(p); break;
-            default: Forklift(p); break;
-        }
-        var scale = kind switch { "SmallCar" => 1.45f, "Plane" => 0.72f, "Truck" => 0.9f, _ => 1.35f };
+        shape(p);
         p.root.transform.localScale = new Vector3(scale);
         return p.root;
-    }
-
-    private static void Truck(Parts p)
-    {
-        p.Box("Chassis", new(2.1f, 0.35f, 7f), new(0, 0.85f, 0), p.trim);
-        p.Box("Cab", new(2.4f, 2.1f, 1.9f), new(0, 2.05f, 2.45f), p.body);
-        p.Box("Windscreen", new(2.2f, 0.85f, 0.05f), new(0, 2.5f, 3.41f), p.glass);
-        p.Box("Bumper", new(2.5f, 0.35f, 0.3f), new(0, 0.9f, 3.5f), p.steel);
-        p.Box("Cargo", new(2.5f, 2.5f, 4.8f), new(0, 2.3f, -1.1f), p.body);
-        p.Box("Stripe", new(2.52f, 0.25f, 4.82f), new(0, 1.3f, -1.1f), p.trim);
-        p.Wheels(0.55f, 0.42f, 1.05f, 2.45f, -1.3f, -2.55f);
-    }
-
-    private static void SmallCar(Parts p)
-    {
-        p.Box("Body", new(1.8f, 0.65f, 4.2f), new(0, 0.7f, 0), p.body);
-        p.Box("Cabin", new(1.6f, 0.6f, 2.1f), new(0, 1.32f, -0.25f), p.body);
-        p.Box("Windscreen", new(1.5f, 0.5f, 0.05f), new(0, 1.3f, 0.82f), p.glass, new(-30, 0, 0));
-        p.Box("Windows", new(1.62f, 0.4f, 1.7f), new(0, 1.38f, -0.3f), p.glass);
-        p.Box("Bumpers", new(1.85f, 0.22f, 4.3f), new(0, 0.45f, 0), p.trim);
-        p.Wheels(0.36f, 0.26f, 0.84f, 1.35f, -1.35f);
     }
 
     private static void Plane(Parts p)

@@ -3,7 +3,7 @@ using Gearyard.Game;
 
 namespace Gearyard.Content;
 
-/// <summary>The interface framework's templates, registry rows, scene hooks and test scenes.</summary>
+/// <summary>The interface framework's templates, registry rows, and scene hooks.</summary>
 public static class UiContent
 {
     public static void Register()
@@ -13,7 +13,5 @@ public static class UiContent
         SamplePanels.Register();
         MessageBox.ConnectRatemeDialog();
         ExitCheck.Register();
-        UiFrameworkScene.Register();
-        UiKit.UiKitGallery.Register();
     }
 }

@@ -8,16 +8,16 @@ namespace Gearyard.Content.Interface;
 /// both dialogs, the message box and the rating prompt, named tweens by id, the sound switches and the scene
 /// switcher; its "Animations" button opens the animation page. Escape opens the exit dialog, as in every scene.
 /// </summary>
-public static class UiFrameworkScene
+public sealed class UiFrameworkScene : ContentScene
 {
     public const string Name = "UiFramework";
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public UiFrameworkScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         var canvas = Ui.Canvas("Canvas");
-        canvas.gameObject.tag = "Parent";
+        canvas.gameObject.tag = SRTags.Parent;
         var root = canvas.transform;
         Ui.Fill("Backdrop", root).gameObject.AddComponent<Image>().color = UiPalette.Backdrop;
         Ui.Text(root, "Interface framework", UiTextStyle.Title, TextAnchor.MiddleLeft).rectTransform.Place(UiAnchor.TopLeft, 40, 24, 520, 56);
@@ -103,7 +103,7 @@ public static class UiFrameworkScene
         ((RectTransform)dropdown.transform).Place(UiAnchor.BottomLeft, 24, 46, 336, 46);
         var switcher = panel.gameObject.AddComponent<SceneLoading>();
         var list = panel.gameObject.AddComponent<SceneLoadingList>();
-        list.sceneList = GameContent.BuildScenes.Concat(new[] { Name, UiKit.UiKitGallery.SceneName, "UiShowroom" }).ToList();
+        list.sceneList = GameContent.BuildScenes.Concat(new[] { Name, UiKit.UiKitGallery.Name, UiShowroom.UiShowroom.Name }).ToList();
         switcher.sceneListPrefa = list;
         switcher.changeButton.Add(dropdown);
         Ui.Text(panel, "Esc opens the exit dialog.", UiTextStyle.Small, TextAnchor.MiddleLeft).rectTransform.Place(UiAnchor.BottomLeft, 24, 12, 336, 26);

@@ -11,15 +11,16 @@ namespace Gearyard.Content.Levels;
 /// in the city world, which the rule adds (once a run) before it places the level's content; this scene
 /// brings only the city's sky and a camera that sees as far as the city does.
 /// </summary>
-public static class IngameScene
+public sealed class IngameScene : ContentScene
 {
-    public const string SceneName = "ingame";
     public static readonly string[] MusicList = { "SunnyRoad", "HarbourDrive", "BigYard" };
 
     /// <summary>The content roots of modes 2 to 5 (small car, truck, forklift, plane), which those modes fill.</summary>
     public static readonly string[] ModeContentRoots = { "SmallCarModeContent", "TruckModeContent", "ForkliftModeContent", "PlaneModeContent" };
 
-    public static void Build()
+    public IngameScene() : base(SRScenes.ingame) { }
+
+    public override void Build(Scene scene)
     {
         var mode = Main.Sington().nowMode;
         World.CityWorld.ApplyLook();

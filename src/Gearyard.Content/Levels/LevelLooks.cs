@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Gearyard.Content.Machines.Looks;
+using Gearyard.Game;
 
 namespace Gearyard.Content.Levels;
 
@@ -7,7 +8,7 @@ namespace Gearyard.Content.Levels;
 public sealed class LevelLooks
 {
     /// <summary>Trigger volumes sit on the layer that rays skip, so shadows and probes pass through them.</summary>
-    public const int TriggerLayer = 2;
+    public static int TriggerLayer => SRLayers.Ignore_Raycast;
 
     private static readonly ConditionalWeakTable<EngineRuntime, LevelLooks> shared = new();
 

@@ -1,6 +1,6 @@
 namespace Gearyard.Content.Levels;
 
-/// <summary>Registers the level scene "ingame", the parking bars, the node and piece templates and the shipped levels.</summary>
+/// <summary>Registers the parking bars, the node and piece templates and the shipped levels.</summary>
 public static class LevelsContent
 {
     public static void Register()

@@ -11,7 +11,7 @@ namespace Gearyard.Content.Levels;
 /// </summary>
 public static class NodeTemplates
 {
-    public const string SmallCarPath = "Bus/SmallCar/SmallCar1";
+    public static readonly string SmallCarPath = Machines.MachineKindTable.SmallCar.TemplatePath(1);
 
     public static void Register()
     {

@@ -71,7 +71,7 @@ public static class PieceTemplates
         var col = go.AddComponent<BoxCollider>();
         col.size = new Vector3(0.9f, 0.95f, 4f);
         col.center = new Vector3(0f, 0.475f, 0f);
-        go.layer = 10;
+        go.layer = SRLayers.Ground;
         go.isStatic = true;
     }
 }

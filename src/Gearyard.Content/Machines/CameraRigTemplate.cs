@@ -16,7 +16,7 @@ internal static class CameraRigTemplate
 
     private static GameObject Build()
     {
-        var rig = new GameObject("OmraCamera") { tag = "OmraCamera" };
+        var rig = new GameObject("OmraCamera") { tag = SRTags.OmraCamera };
         var follow = rig.AddComponent<SmoothFollow>();
         follow.updateType = SmoothFollowUpdateType.AfterFrame;
 
@@ -26,7 +26,7 @@ internal static class CameraRigTemplate
         var holder = new GameObject("Fixed").transform;
         holder.SetParent(anchor, false);
         follow.nunRotate = holder;
-        var main = new GameObject("Main Camera") { tag = "MainCamera" };
+        var main = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         main.transform.SetParent(holder, false);
         var cam = main.AddComponent<Camera>();
         cam.nearClipPlane = 0.12f;

@@ -47,7 +47,7 @@ internal sealed class DriveCityHud : Behaviour
     {
         var now = UserVehicles.GetSington().nowUserVehicleMachineCtrl;
         if (now == null) return;
-        var name = now.VType == VehicleType.SmallCar ? "Small car" : now.name == "Truck6" ? "City bus" : "Truck " + now.name.Replace("Truck", "");
+        var name = MachineKinds.DisplayName(now.name);
         var look = now.GetComponent<PartyBus>();
         var hint = look != null && look.nowConnetBody != null ? "Towing " + look.nowConnetBody.name + "  -  U uncouples"
             : now.transform.Find(ConnectBodyToTruck.ConnectPointName) != null ? "Back onto a trailer's kingpin to couple it"

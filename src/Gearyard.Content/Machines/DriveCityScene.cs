@@ -10,7 +10,7 @@ namespace Gearyard.Content.Machines;
 /// street and the small car in a kerb bay beside it, with the follow camera and the dashboard, so every
 /// road machine can be driven. Tab hands control to the next machine. Not in the build list: --scene DriveCity.
 /// </summary>
-internal static class DriveCityScene
+internal sealed class DriveCityScene : ContentScene
 {
     public const string Name = "DriveCity";
     /// <summary>How far ahead of a trailer's kingpin the truck's coupling point starts.</summary>
@@ -18,9 +18,9 @@ internal static class DriveCityScene
     /// <summary>Machines are put down this far above the ground and settle onto their wheels.</summary>
     private const float Drop = 0.05f;
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public DriveCityScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         CityWorld.Build();
         CityWorld.ApplyLook();
@@ -53,7 +53,7 @@ internal static class DriveCityScene
             bodies.Add(body.AddComponent<CouplingStandIn>());
         }
 
-        var truckPath = MachineTemplates.TruckFolder + "Truck1";
+        var truckPath = MachineKindTable.Truck.TemplatePath(1);
         var connect = Resources.Load<GameObject>(truckPath)!.transform.Find(ConnectBodyToTruck.ConnectPointName)!.localPosition;
         var (pin, pinHeading) = kingpins[0];
         var ahead = CityLayout.Forward(pinHeading);
@@ -61,9 +61,9 @@ internal static class DriveCityScene
         var truck = Place(truckPath, new Vector3(truckAt.X, Drop, truckAt.Z), pinHeading);
 
         var street = layout.spawnPoints.Where(s => s.kind == SpawnKind.Road).OrderBy(s => Vector3.Distance(s.position, park.position)).First();
-        var bus = Place(MachineTemplates.BusPath, street.position + Vector3.UnitY * Drop, street.heading);
+        var bus = Place(MachineKindTable.Bus.TemplatePath(6), street.position + Vector3.UnitY * Drop, street.heading);
         var kerb = layout.parkingSpots.Where(p => p.kind == ParkingKind.Kerb).OrderBy(p => Vector3.Distance(p.center, park.position)).First();
-        var car = Place(MachineTemplates.SmallCarFolder + "SmallCar1", kerb.center + Vector3.UnitY * Drop, kerb.heading);
+        var car = Place(MachineKindTable.SmallCar.TemplatePath(1), kerb.center + Vector3.UnitY * Drop, kerb.heading);
         foreach (var m in new[] { truck, bus, car }) registry.RegisterVehicle(m.GetComponent<VehicleMachineCtrl>()!);
 
         var hud = new GameObject("DriveCity Controls").AddComponent<DriveCityHud>();

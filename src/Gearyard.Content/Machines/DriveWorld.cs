@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content.Machines;
 
 /// <summary>
@@ -37,7 +39,7 @@ internal static class DriveWorld
         groundCol.transform.SetParent(root.transform, false);
         groundCol.transform.position = new Vector3(0f, -0.5f, 0f);
         groundCol.AddComponent<BoxCollider>().size = new Vector3(900f, 1f, 900f);
-        groundCol.layer = 10;
+        groundCol.layer = SRLayers.Ground;
 
         var road = new Material(Color.White, TextureBuilder.RoadMarkings(lanes: 2)) { name = "Road", mainTextureScale = new Vector2(1f, 60f) };
         var roadCross = new Material(road) { name = "Road Across" };
@@ -91,6 +93,6 @@ internal static class DriveWorld
         go.transform.SetParent(parent, false);
         go.transform.position = at;
         go.AddComponent<BoxCollider>().size = size;
-        go.layer = 10;
+        go.layer = SRLayers.Ground;
     }
 }

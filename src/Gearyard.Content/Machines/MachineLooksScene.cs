@@ -1,4 +1,5 @@
 using Gearyard.Content.Machines.Looks;
+using Gearyard.Game;
 
 namespace Gearyard.Content.Machines;
 
@@ -6,13 +7,13 @@ namespace Gearyard.Content.Machines;
 /// "MachineLooks": every machine look standing on a yard, for judging them (and the garage's show models)
 /// side by side. The camera circles the row slowly. Not in the build list: --scene MachineLooks.
 /// </summary>
-internal static class MachineLooksScene
+internal sealed class MachineLooksScene : ContentScene
 {
     public const string Name = "MachineLooks";
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public MachineLooksScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         DriveWorld.Sky();
         var ground = new GameObject("Yard") { isStatic = true };
@@ -34,7 +35,7 @@ internal static class MachineLooksScene
                 if (lamp != null) lamp.SetActive(i % 2 == 0);
         }
 
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.AddComponent<Camera>().farClipPlane = 400f;
         cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
         cam.AddComponent<LooksOrbit>().looks = looks.Select(l => l.root.transform).ToArray();

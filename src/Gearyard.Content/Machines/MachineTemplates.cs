@@ -4,8 +4,9 @@ using Gearyard.Game;
 namespace Gearyard.Content.Machines;
 
 /// <summary>
-/// The road machine templates: "Bus/Truck/Truck1" to "Truck5" (tractor units), "Bus/Truck/Truck6" (the
-/// city bus, on the sixth truck record), "Bus/SmallCar/SmallCar1" to "SmallCar6", and the towed bodies
+/// The machine templates of every kind in <see cref="MachineKindTable"/> with their dashboards (among them
+/// "Bus/Truck/Truck1" to "Truck5", the tractor units, "Bus/Truck/Truck6", the city bus on the sixth truck
+/// record, and "Bus/SmallCar/SmallCar1" to "SmallCar6", whose settings are here), and the towed bodies
 /// "Bus/Trailer/Trailer1", "Trailer2", "Trailer3" (a bare flatbed) and "Container1".
 /// </summary>
 internal static class MachineTemplates
@@ -13,20 +14,19 @@ internal static class MachineTemplates
     public const string TruckFolder = "Bus/Truck/";
     public const string SmallCarFolder = "Bus/SmallCar/";
     public const string TrailerFolder = "Bus/Trailer/";
-    public const string BusPath = TruckFolder + "Truck6";
 
     public static void Register()
     {
-        for (var i = 1; i <= TruckLooks.Count; i++)
+        foreach (var (path, build) in MachineKindTable.All.Where(e => e.dashboard is not null).Select(e => e.dashboard!.Value).DistinctBy(d => d.path))
+            Resources.RegisterTemplate(path, build);
+        foreach (var entry in MachineKindTable.All)
         {
-            var n = i;
-            Resources.RegisterTemplate(TruckFolder + "Truck" + n, () => RoadMachineBuilder.Build(TruckLooks.Build(n), Truck(n)));
-        }
-        Resources.RegisterTemplate(BusPath, () => RoadMachineBuilder.Build(BusLooks.Build("Truck6"), Bus()));
-        for (var i = 1; i <= CarLooks.Count; i++)
-        {
-            var n = i;
-            Resources.RegisterTemplate(SmallCarFolder + "SmallCar" + n, () => RoadMachineBuilder.Build(CarLooks.Build(n), SmallCar(n)));
+            if (entry.machine is null) continue;
+            for (var i = entry.kind.firstNumber; i <= entry.kind.lastNumber; i++)
+            {
+                var n = i;
+                Resources.RegisterTemplate(entry.TemplatePath(n), () => Machine(entry, n));
+            }
         }
         Resources.RegisterTemplate(TrailerFolder + "Trailer1", () => TrailerBuilder.Build("Trailer1", TrailerLooks.Flatbed(), 3200f));
         Resources.RegisterTemplate(TrailerFolder + "Trailer3", () => TrailerBuilder.Build("Trailer3", TrailerLooks.FlatDeck(), 3000f));
@@ -41,7 +41,16 @@ internal static class MachineTemplates
         });
     }
 
-    private static RoadMachineSettings Truck(int n) => new RoadMachineSettings
+    /// <summary>A kind's machine, given the dashboard its entry names.</summary>
+    private static GameObject Machine(MachineKindEntry entry, int n)
+    {
+        var go = entry.machine!(n);
+        var machine = go.GetComponent<VehicleMachineCtrl>();
+        if (machine != null && entry.dashboard is { } dashboard) machine.contrlUITemplate = Resources.Load<GameObject>(dashboard.path);
+        return go;
+    }
+
+    public static RoadMachineSettings Truck(int n) => new RoadMachineSettings
     {
         name = "Truck" + n,
         carName = "Truck" + n,
@@ -67,7 +76,7 @@ internal static class MachineTemplates
         shirt = new[] { new Color(0.2f, 0.42f, 0.7f), new Color(0.7f, 0.25f, 0.2f), new Color(0.3f, 0.3f, 0.32f), new Color(0.9f, 0.6f, 0.15f), new Color(0.25f, 0.5f, 0.3f) }[n - 1],
     }.Diesel();
 
-    private static RoadMachineSettings Bus() => new RoadMachineSettings
+    public static RoadMachineSettings Bus() => new RoadMachineSettings
     {
         name = "Truck6",
         carName = "Truck6",
@@ -92,7 +101,7 @@ internal static class MachineTemplates
         shirt = new Color(0.85f, 0.85f, 0.8f),
     }.Diesel();
 
-    private static RoadMachineSettings SmallCar(int n) => new()
+    public static RoadMachineSettings SmallCar(int n) => new()
     {
         name = "SmallCar" + n,
         carName = "SmallCar" + n,

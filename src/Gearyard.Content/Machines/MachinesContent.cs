@@ -2,17 +2,14 @@ using Gearyard.Content.Machines.Looks;
 
 namespace Gearyard.Content.Machines;
 
-/// <summary>Registers the road machines: wheel textures, machine templates, the dashboard, the camera rig and the drive scenes.</summary>
+/// <summary>Registers the machines: wheel textures, the machine templates with their dashboards, the camera rig and the drive overlay.</summary>
 public static class MachinesContent
 {
     public static void Register()
     {
         WheelTextures.Register();
-        MachineLooksScene.Register();
         MachineTemplates.Register();
-        TruckUiTemplate.Register();
         CameraRigTemplate.Register();
         DriveOverlayTemplate.Register();
-        DriveCityScene.Register();
     }
 }

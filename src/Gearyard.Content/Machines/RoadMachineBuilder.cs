@@ -12,8 +12,6 @@ namespace Gearyard.Content.Machines;
 /// </summary>
 internal static class RoadMachineBuilder
 {
-    public const int VehicleLayer = 8;
-
     public static GameObject Build(MachineLook look, RoadMachineSettings s)
     {
         var root = Carrier(look, s);
@@ -21,18 +19,9 @@ internal static class RoadMachineBuilder
         machine.VType = s.type;
         machine.isTruck = s.isTruck;
         machine.cameraList = new[] { "CarBack", "FristCamera", "Side", "Cam2" };
-        machine.contrlUITemplate = Resources.Load<GameObject>(TruckUiTemplate.Path);
-        machine.leftBackLight = look.leftIndicator;
-        machine.rightBackLight = look.rightIndicator;
-        machine.backRunLight = look.reverseLamps;
-        machine.breakLight = look.brakeLamps;
-        machine.nearLight = look.nearBeam;
-        machine.farLight = look.farBeam;
-        machine.swperLeft = look.wiperLeft;
-        machine.swperRight = look.wiperRight;
+        MachineLamps.Wire(look, out machine.leftBackLight, out machine.rightBackLight, out machine.backRunLight, out machine.breakLight,
+            out machine.nearLight, out machine.farLight, out machine.swperLeft, out machine.swperRight, out machine.flashSoundClip, out machine.breakSoundClip);
         machine.steeringWheel = look.steeringWheel;
-        machine.flashSoundClip = Resources.Load<AudioClip>(SoundPaths.IndicatorTick);
-        machine.breakSoundClip = Resources.Load<AudioClip>(SoundPaths.BrakeSqueal);
         if (look.cockpit != null)
         {
             var c = CockpitBuilder.Build(look.cockpit);
@@ -56,7 +45,7 @@ internal static class RoadMachineBuilder
     /// <summary>The carrier every wheeled machine shares: the body and colliders, the wheels, the driving controller and the paint.</summary>
     public static GameObject Carrier(MachineLook look, RoadMachineSettings s)
     {
-        var root = new GameObject(s.name) { tag = "Player", layer = VehicleLayer };
+        var root = new GameObject(s.name) { tag = SRTags.Player, layer = SRLayers.Vehicle };
         look.root.transform.SetParent(root.transform, false);
         look.root.name = "Look";
 
@@ -112,13 +101,13 @@ internal static class RoadMachineBuilder
         ParkCube(root, look.hull);
         if (look.connect != null) look.connect.SetParent(root.transform, true);
         new GameObject(AudioSourceFactory.AudioRootName).transform.SetParent(root.transform, false);
-        root.AddComponent<EngineHum>();
+        root.AddComponent<EngineHum>().clip = Resources.Load<AudioClip>(SoundPaths.EngineLoop);
         Shadow(root.transform, look.hull);
     }
 
     public static void Hull(GameObject root, string name, Bounds b)
     {
-        var go = new GameObject(name) { tag = "Player", layer = VehicleLayer };
+        var go = new GameObject(name) { tag = SRTags.Player, layer = SRLayers.Vehicle };
         go.transform.SetParent(root.transform, false);
         go.transform.localPosition = b.center;
         go.AddComponent<BoxCollider>().size = b.size;
@@ -127,7 +116,7 @@ internal static class RoadMachineBuilder
     /// <summary>A wheel collider over the model's rest place, so the body settles with the wheel there.</summary>
     public static WheelCollider Wheel(Transform root, WheelSpot spot, float suspension, float spring, float damper, float mass)
     {
-        var go = new GameObject(spot.name) { layer = VehicleLayer };
+        var go = new GameObject(spot.name) { layer = SRLayers.Vehicle };
         go.transform.SetParent(root, false);
         var rest = spot.model.localPosition;
         go.transform.localPosition = rest + new Vector3(0f, suspension * 0.5f, 0f);
@@ -145,7 +134,7 @@ internal static class RoadMachineBuilder
     /// <summary>The trigger every parking and message area looks for; its forward axis is the machine's heading.</summary>
     public static void ParkCube(GameObject root, Bounds hull)
     {
-        var go = new GameObject("ParkCube") { tag = "Player", layer = VehicleLayer };
+        var go = new GameObject("ParkCube") { tag = SRTags.Player, layer = SRLayers.Vehicle };
         go.transform.SetParent(root.transform, false);
         go.transform.localPosition = hull.center;
         var box = go.AddComponent<BoxCollider>();

@@ -12,7 +12,7 @@ internal static class TrailerBuilder
 {
     public static GameObject Build(string name, MachineLook look, float mass)
     {
-        var root = new GameObject(name) { tag = "Player", layer = RoadMachineBuilder.VehicleLayer };
+        var root = new GameObject(name) { tag = SRTags.Player, layer = SRLayers.Vehicle };
         look.root.transform.SetParent(root.transform, false);
         look.root.transform.localPosition = new Vector3(0f, -TrailerLooks.KingpinHeight, 0f);
         look.root.name = "Look";

@@ -14,9 +14,7 @@ internal static class TruckUiTemplate
 {
     public const string Path = "Machines/TruckUi";
 
-    public static void Register() => Resources.RegisterTemplate(Path, Build);
-
-    private static GameObject Build()
+    public static GameObject Build()
     {
         var canvas = Ui.Canvas("TruckUi", 10);
         var root = canvas.transform;

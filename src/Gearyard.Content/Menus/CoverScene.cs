@@ -9,14 +9,14 @@ namespace Gearyard.Content.Menus;
 /// The title scene "Cover", over the city world: the game's name, the career and the free mode (with its
 /// star lock and the panel that explains it), and the sound switches.
 /// </summary>
-public static class CoverScene
+public sealed class CoverScene : ContentScene
 {
-    public const string Name = "Cover";
+    public CoverScene() : base(SRScenes.Cover) { }
 
-    public static void Build(Scene scene)
+    public override void Build(Scene scene)
     {
         Sky();
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         var cam = camera.AddComponent<Camera>();
         cam.fieldOfView = 50f;
         cam.nearClipPlane = 1f;

@@ -5,7 +5,7 @@ using Oskun.Widget;
 
 namespace Gearyard.Content.Menus;
 
-/// <summary>The menus' pictures, the mode panels with their registry rows, the key pop-up, and the show scenes.</summary>
+/// <summary>The menus' pictures, the mode panels with their registry rows and the key pop-up.</summary>
 public static class MenuContent
 {
     public static void Register()
@@ -20,6 +20,5 @@ public static class MenuContent
         WidgetRows.Add(WidgetName.ConstructionCraneMode_Pro, LevelGridBuilder.Path);
         UiPanels.Register(WidgetName.FreemodeRewardPanel, FreemodeRewardBuilder.Path, FreemodeRewardBuilder.Build);
         Resources.RegisterTemplate(ModeBuyPop.TemplatePath, ModeBuyPopBuilder.Build);
-        MenusShowScene.Register();
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gearyard.Content.Garage;
+using Gearyard.Content.Machines;
 using Gearyard.Content.Painting;
 using P = Gearyard.Content.Garage.IconPainter;
 
@@ -25,12 +26,12 @@ public static class MenuIcons
     /// <summary>The mode pictures by their names in the mode records, with the machine each shows.</summary>
     private static readonly (string name, Theme theme, string car)[] Modes =
     {
-        ("CareerMode", Theme.City, "ConstructionCrane1"),
-        ("SmallCar", Theme.Street, "SmallCar2"),
-        ("Truck", Theme.Road, "Truck1"),
-        ("Forklift", Theme.Warehouse, "Forklift1"),
-        ("Plane", Theme.Sky, "Plane3"),
-        ("ConstructionCrane", Theme.Site, "ConstructionCrane5"),
+        ("CareerMode", Theme.City, MachineKindTable.ConstructionCrane.kind.Key(1)),
+        ("SmallCar", Theme.Street, MachineKindTable.SmallCar.kind.Key(2)),
+        ("Truck", Theme.Road, MachineKindTable.Truck.kind.Key(1)),
+        ("Forklift", Theme.Warehouse, MachineKindTable.Forklift.kind.Key(1)),
+        ("Plane", Theme.Sky, MachineKindTable.Plane.kind.Key(3)),
+        ("ConstructionCrane", Theme.Site, MachineKindTable.ConstructionCrane.kind.Key(5)),
     };
 
     private enum Theme { City, Street, Road, Warehouse, Sky, Site, Harbour, Airfield }

@@ -6,38 +6,34 @@ namespace Gearyard.Content.Menus;
 
 /// <summary>
 /// "MenusShow": the garage's mode strip and buttons that open each mode panel, over a plain backdrop with a
-/// panel stack. "MenusShow.Modes", ".Career", ".CareerPanel", ".Crane", ".Endless" open one panel at start. Not in the build.
+/// panel stack. Its variants "MenusShow.Modes", ".Career", ".CareerPanel", ".Crane", ".Endless" open one panel
+/// at start. Not in the build.
 /// </summary>
-public static class MenusShowScene
+public class MenusShowScene : ContentScene
 {
     public const string Name = "MenusShow";
 
-    private static readonly (string suffix, WidgetName id)[] Variants =
-    {
-        ("", WidgetName.None),
-        (".Modes", WidgetName.ModesPanel),
-        (".Career", WidgetName.LevelSelectPanel),
-        (".CareerPanel", WidgetName.CareerModePanel),
-        (".Crane", WidgetName.CraneModePanel),
-        (".Endless", WidgetName.EndlessModePanel),
-    };
+    private readonly WidgetName open;
 
-    public static void Register()
-    {
-        foreach (var (suffix, id) in Variants)
-        {
-            var open = id;
-            SceneManager.AddExtraScene(Name + suffix, _ => Build(open));
-        }
-    }
+    public MenusShowScene() : this("", WidgetName.None) { }
+
+    private MenusShowScene(string suffix, WidgetName open) : base(Name + suffix) { this.open = open; }
+
+    public sealed class Modes : MenusShowScene { public Modes() : base(".Modes", WidgetName.ModesPanel) { } }
+    public sealed class Career : MenusShowScene { public Career() : base(".Career", WidgetName.LevelSelectPanel) { } }
+    public sealed class CareerPanel : MenusShowScene { public CareerPanel() : base(".CareerPanel", WidgetName.CareerModePanel) { } }
+    public sealed class Crane : MenusShowScene { public Crane() : base(".Crane", WidgetName.CraneModePanel) { } }
+    public sealed class Endless : MenusShowScene { public Endless() : base(".Endless", WidgetName.EndlessModePanel) { } }
+
+    public override void Build(Scene scene) => Build(open);
 
     private static void Build(WidgetName open)
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera }.AddComponent<Camera>();
         cam.clearFlags = CameraClearFlags.SolidColor;
         cam.backgroundColor = UiPalette.Backdrop;
         var canvas = Ui.Canvas("Canvas");
-        canvas.gameObject.tag = "Parent";
+        canvas.gameObject.tag = SRTags.Parent;
         Ui.Fill("Backdrop", canvas.transform).gameObject.AddComponent<Image>().color = UiPalette.Backdrop;
         var driver = canvas.gameObject.AddComponent<MenusShowDriver>();
         driver.open = open;

@@ -4,11 +4,13 @@ using Gearyard.Game;
 namespace Gearyard.Content;
 
 /// <summary>The loading scene "Loading": the game's gear, a spinner, the percentage and the fill bar.</summary>
-public static class LoadingScene
+public sealed class LoadingScene : ContentScene
 {
     public const int SpinnerBlocks = 8;
 
-    public static void Build()
+    public LoadingScene() : base(SRScenes.Loading) { }
+
+    public override void Build(Scene scene)
     {
         var root = Ui.Canvas("LoadingCanvas").transform;
         Ui.Fill("Backdrop", root).gameObject.AddComponent<Image>().color = UiPalette.Backdrop;

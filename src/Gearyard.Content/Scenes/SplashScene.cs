@@ -7,9 +7,11 @@ namespace Gearyard.Content;
 /// The splash scene "Spalsh_KMW": the team's mark, then the game's own, on the dark backdrop with a hazard
 /// stripe, while the title loads behind them.
 /// </summary>
-public static class SplashScene
+public sealed class SplashScene : ContentScene
 {
-    public static void Build()
+    public SplashScene() : base(SRScenes.Spalsh_KMW) { }
+
+    public override void Build(Scene scene)
     {
         var canvas = Ui.Canvas("SplashCanvas");
         var root = canvas.transform;

@@ -3,11 +3,9 @@ using VorbinSystem;
 
 namespace Gearyard.Content;
 
-/// <summary>The templates of the ads, analytics and rate-me services, and the ads show scene.</summary>
+/// <summary>The templates of the ads, analytics, rate-me and cross-promotion services.</summary>
 public static class ServicesContent
 {
-    public const string ShowScene = "AdsShow";
-
     public static void Register()
     {
         Resources.RegisterTemplate(nameof(SDKManager), BuildFacade);
@@ -15,7 +13,6 @@ public static class ServicesContent
         Resources.RegisterTemplate(nameof(RatemeLevelHandler), () => new GameObject(nameof(RatemeLevelHandler), typeof(RatemeLevelHandler)));
         Resources.RegisterTemplate(nameof(VorbinSystemManagers), () => new GameObject(nameof(VorbinSystemManagers), typeof(VorbinSystemManagers)));
         Resources.RegisterTemplate(nameof(VorbinMoreGamesList), BuildMoreGamesList);
-        SceneManager.AddExtraScene(ShowScene, _ => new GameObject("AdsShowPanel", typeof(AdsShowPanel), typeof(SDKBannerAdComponent)));
     }
 
     private static GameObject BuildFacade()

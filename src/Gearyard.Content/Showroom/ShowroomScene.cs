@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content;
 
 /// <summary>
@@ -6,11 +8,9 @@ namespace Gearyard.Content;
 /// blob shadow driving round. A red post stands at +X and a blue one far out at +Z, so a picture shows
 /// which way the axes run. Not in the build list: start it with --scene Showroom.
 /// </summary>
-internal static class ShowroomScene
+internal sealed class ShowroomScene : ContentScene
 {
     public const string Name = "Showroom";
-
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
 
     private static Material Lit(Color c, Texture? t = null) => new(c, t);
 
@@ -24,7 +24,9 @@ internal static class ShowroomScene
         return go;
     }
 
-    private static void Build()
+    public ShowroomScene() : base(Name) { }
+
+    public override void Build(Scene scene)
     {
         RenderSettings.fog = true;
         RenderSettings.fogMode = FogMode.Linear;
@@ -34,7 +36,7 @@ internal static class ShowroomScene
         RenderSettings.skyHorizonColor = RenderSettings.fogColor;
         RenderSettings.skyTopColor = new Color(0.26f, 0.45f, 0.8f);
 
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         var cam = camera.AddComponent<Camera>();
         cam.fieldOfView = 55f;
         cam.farClipPlane = 400f;

@@ -3,13 +3,13 @@ using Gearyard.Engine.UI;
 namespace Gearyard.Content.UiKit;
 
 /// <summary>Every builder of the kit on one screen, loaded with --scene UiKitGallery.</summary>
-public static class UiKitGallery
+public sealed class UiKitGallery : ContentScene
 {
-    public const string SceneName = "UiKitGallery";
+    public const string Name = "UiKitGallery";
 
-    public static void Register() => SceneManager.AddExtraScene(SceneName, _ => Build());
+    public UiKitGallery() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         var root = Ui.Canvas("Canvas").transform;
         Ui.Fill("Backdrop", root).gameObject.AddComponent<Image>().color = UiPalette.Backdrop;

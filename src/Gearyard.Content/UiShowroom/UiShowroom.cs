@@ -3,11 +3,13 @@ using Gearyard.Engine.UI;
 namespace Gearyard.Content.UiShowroom;
 
 /// <summary>A scene that shows every UI control at work, loaded with --scene UiShowroom.</summary>
-public static class UiShowroom
+public sealed class UiShowroom : ContentScene
 {
-    public static void Register() => SceneManager.AddExtraScene("UiShowroom", _ => Build());
+    public const string Name = "UiShowroom";
 
-    private static void Build()
+    public UiShowroom() : base(Name) { }
+
+    public override void Build(Scene scene)
     {
         var kit = new ShowroomKit();
         var canvasGo = new GameObject("Canvas", typeof(RectTransform));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gearyard.Game;
 
 namespace Gearyard.Content.World;
 
@@ -54,7 +55,7 @@ public sealed class CityViewCamera : Behaviour
         var position = transform.position + move * speed * fast * Time.unscaledDeltaTime;
         // Keep above whatever is below: the ground, a roof, the water.
         var floor = CityLayout.WaterLevel;
-        if (Physics.Raycast(position + Vector3.UnitY * 500f, -Vector3.UnitY, out var hit, 1000f, (1 << CityWorld.GroundLayer) | (1 << CityWorld.BuildingLayer)))
+        if (Physics.Raycast(position + Vector3.UnitY * 500f, -Vector3.UnitY, out var hit, 1000f, SRLayers.Ground.mask | SRLayers.Building.mask))
             floor = MathF.Max(floor, hit.point.Y);
         position.Y = MathF.Max(position.Y, floor + groundClearance);
         transform.SetPositionAndRotation(position, rotation);

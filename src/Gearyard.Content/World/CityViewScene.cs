@@ -1,20 +1,22 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content.World;
 
 /// <summary>
 /// "CityView": the city world with a free camera to fly over it and look around. Not in the build list;
 /// start it with --scene CityView.
 /// </summary>
-public static class CityViewScene
+public sealed class CityViewScene : ContentScene
 {
-    public const string SceneName = "CityView";
+    public const string Name = "CityView";
 
-    public static void Register() => SceneManager.AddExtraScene(SceneName, _ => Build());
+    public CityViewScene() : base(Name) { }
 
-    internal static void Build()
+    public override void Build(Scene scene)
     {
         CityWorld.Build();
         CityWorld.ApplyLook();
-        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        var go = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         var cam = go.AddComponent<Camera>();
         cam.fieldOfView = 60f;
         cam.nearClipPlane = 0.5f;

@@ -1,4 +1,4 @@
-// Written by tools/Gearyard.CatalogGen from the engine's build list, layer and axis tables and the content's catalog tables. Do not edit; run the generator again.
+// Written by tools/Gearyard.CatalogGen from the engine's layer and axis tables and the content's catalog tables. Do not edit; run the generator again.
 namespace Gearyard.Game;
 
 /// <summary>The tags, in the project's order.</summary>

@@ -6,8 +6,6 @@ namespace Gearyard.Game;
 /// </summary>
 public class CityScene : Behaviour
 {
-    public const string CitySceneName = "CraneCity";
-
     public bool dontDestoy;
 
     private static readonly RunLocal<bool> loaded = new(() => false);
@@ -28,22 +26,22 @@ public class CityScene : Behaviour
     /// <summary>Loads "CraneCity" additively unless it was added before in this run or an object of that name is present.</summary>
     public static void CheckCityScene()
     {
-        if (!hasLoadCity && GameObject.Find(CitySceneName) != null) hasLoadCity = true;
+        if (!hasLoadCity && GameObject.Find(SRScenes.CraneCity.name) != null) hasLoadCity = true;
         if (hasLoadCity) return;
-        if (!SceneManager.CanLoad(CitySceneName))
+        if (!SceneManager.CanLoad(SRScenes.CraneCity.name))
         {
-            Log.Error("CityScene: there is no scene \"" + CitySceneName + "\" in the build.");
+            Log.Error("CityScene: there is no scene \"" + SRScenes.CraneCity.name + "\" in the build.");
             return;
         }
         SceneManager.sceneLoaded += KeepCity;
-        SceneManager.LoadScene(CitySceneName, LoadSceneMode.Additive);
+        SceneManager.LoadScene(SRScenes.CraneCity.name, LoadSceneMode.Additive);
         hasLoadCity = true;
     }
 
     /// <summary>The city is added only once a run, so it must outlive every later load, whatever its own objects do.</summary>
     private static void KeepCity(Scene scene, LoadSceneMode mode)
     {
-        if (scene.name != CitySceneName) return;
+        if (scene.name != SRScenes.CraneCity.name) return;
         SceneManager.sceneLoaded -= KeepCity;
         foreach (var root in scene.GetRootGameObjects()) DontDestroyOnLoad(root);
     }

@@ -35,7 +35,6 @@ public class CarParkGameRule : Behaviour
     public const string CraneFreeModeKey = "Mode6";
     public const string CraneModeName = "ConstructionCrane";
     public const string HaveEnterFreeModeKey = "HaveEnterFreeMode";
-    public const string LoadingSceneName = "Loading";
     /// <summary>Level keys start with the mode prefix, e.g. "CareerMode_" (11 characters), cut off for the template path.</summary>
     public const int LevelKeyPrefixLength = 11;
 
@@ -410,7 +409,7 @@ public class CarParkGameRule : Behaviour
         if (levelRoot != null) Destroy(levelRoot);
         registry.ClearVehicles();
         registry.ClearUI();
-        foreach (var item in GameObject.FindGameObjectsWithTag("craneRootItem")) Destroy(item);
+        foreach (var item in GameObject.FindGameObjectsWithTag(SRTags.craneRootItem)) Destroy(item);
         ingameMission.mainTarget.Clear();
         ingameMission.othertarget.Clear();
         if (modeData != null) levelData = Main.Sington().GetNowModeLevelData(LevelKey(modeData.nowlevel));
@@ -466,9 +465,9 @@ public class CarParkGameRule : Behaviour
         PadAxis.ForceReleaseAllItems();
     }
 
-    public void OnMenu() => Leave("Cover");
+    public void OnMenu() => Leave(SRScenes.Cover.name);
 
-    public void OnGarage() => Leave("Garage");
+    public void OnGarage() => Leave(SRScenes.Garage.name);
 
     public void OnReset() => Leave(SceneManager.GetActiveScene().name);
 
@@ -500,7 +499,7 @@ public class CarParkGameRule : Behaviour
 
     private static void LoadThroughLoading(string scene)
     {
-        Loading.LoadScene(scene, LoadingSceneName);
+        Loading.LoadScene(scene, SRScenes.Loading.name);
     }
 
     /// <summary>The change-machine button: the next registered machine takes control.</summary>

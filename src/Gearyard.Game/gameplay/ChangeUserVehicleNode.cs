@@ -39,12 +39,19 @@ public class ChangeUserVehicleNode : MissionNode
 
     public void ChangeCar()
     {
-        var registry = UserVehicles.GetSington();
-        if (isTruck) registry.ChangeVehicleByName("Truck", null);
-        if (isPlane) registry.ChangeVehicleByName("Plane", null);
-        if (isForklift) registry.ChangeVehicleByName("Forklift", null);
-        if (isConstructionCrane) registry.ChangeVehicleByName("ConstructionCrane", null);
-        if (isSmallCar) registry.ChangeVehicleByName("SmallCar", null);
+        if (isTruck) ChangeTo(VehicleType.Truck);
+        if (isPlane) ChangeTo(VehicleType.AirCraft);
+        if (isForklift) ChangeTo(VehicleType.ForkLift);
+        if (isConstructionCrane) ChangeTo(VehicleType.Crane);
+        if (isSmallCar) ChangeTo(VehicleType.SmallCar);
+    }
+
+    /// <summary>To the first machine whose name carries the kind's key word ("Truck", "Plane", "Forklift", "ConstructionCrane", "SmallCar").</summary>
+    private static void ChangeTo(VehicleType type)
+    {
+        var kind = MachineKinds.Of(type);
+        if (kind is null) Log.Error("ChangeUserVehicleNode: no machine kind of type " + type + " is registered");
+        else UserVehicles.GetSington().ChangeVehicleByName(kind.keyPrefix, null);
     }
 
     public override void GetExData()

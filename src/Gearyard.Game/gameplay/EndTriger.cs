@@ -5,6 +5,6 @@ public class EndTriger : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("Player")) NotificationCenter.DefaultCenter.PostNotification(this, SuccessNode.MissionCompleteNotification);
+        if (other.CompareTag(SRTags.Player)) NotificationCenter.DefaultCenter.PostNotification(this, SuccessNode.MissionCompleteNotification);
     }
 }

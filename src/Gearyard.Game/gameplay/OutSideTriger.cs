@@ -7,6 +7,6 @@ public class OutSideTriger : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("Player")) NotificationCenter.DefaultCenter.PostNotification(this, OutSide);
+        if (other.CompareTag(SRTags.Player)) NotificationCenter.DefaultCenter.PostNotification(this, OutSide);
     }
 }

@@ -178,7 +178,7 @@ public class Garage : SDKComponent
         }
         if (unlockPanel != null) unlockPanel.SetUnlockData(car, UnlockVehicleSuccess);
         if (upDateNeedMoney != null) upDateNeedMoney.text = NumberText.Show(car.upDateMoney);
-        if (nameText != null) nameText.text = DisplayName(car.Key);
+        if (nameText != null) nameText.text = MachineKinds.DisplayName(car.Key);
         if (levelText != null) levelText.text = "Level " + NumberText.Show(car.nowLevel) + " / " + NumberText.Show(MaxLevel);
         var showUpgrade = car.nowLevel < MaxLevel;
         if (upgradeButtonShown != showUpgrade)
@@ -201,20 +201,6 @@ public class Garage : SDKComponent
         if (sb != null) sb.value = b;
         if (sc != null) sc.value = c;
         if (sd != null) sd.value = d;
-    }
-
-    /// <summary>A car's name for the screen: its kind in words and its number ("ConstructionCrane3" is "Crane truck 3").</summary>
-    public static string DisplayName(string carKey)
-    {
-        var digits = carKey.Length;
-        while (digits > 0 && char.IsDigit(carKey[digits - 1])) digits--;
-        var kind = carKey[..digits] switch
-        {
-            "ConstructionCrane" => "Crane truck",
-            "SmallCar" => "City car",
-            var other => other,
-        };
-        return digits < carKey.Length ? kind + " " + carKey[digits..] : kind;
     }
 
     // ---------------------------------------------------------------- tabs
@@ -443,7 +429,7 @@ public class Garage : SDKComponent
         var stack = WidgetManager.Instance;
         if (main.nowMode != 1 || stack is null || stack.GetWidgetData(WidgetName.LevelSelectPanel) is null)
         {
-            MenuScenes.LoadThroughLoading("ingame");
+            MenuScenes.LoadThroughLoading(SRScenes.ingame.name);
             return;
         }
         if (stack.CheckTopWidget(WidgetName.ModesPanel)) stack.Pop(true);
@@ -478,5 +464,5 @@ public class Garage : SDKComponent
     }
 
     /// <summary>The back button: to the title.</summary>
-    public void OnBack() => MenuScenes.FadeTo("Cover", 2);
+    public void OnBack() => MenuScenes.FadeTo(SRScenes.Cover.name, 2);
 }

@@ -5,7 +5,7 @@ public class HelpCtrl : Behaviour
 {
     protected override void OnEnable() => UITween.ShowTween("Help");
 
-    public void OnBack() => MenuScenes.FadeTo("Cover", 2);
+    public void OnBack() => MenuScenes.FadeTo(SRScenes.Cover.name, 2);
 
     public void OnPlay() => MenuScenes.FadeTo("LevelSelect", 2);
 }

@@ -6,10 +6,8 @@ namespace Gearyard.Game;
 /// </summary>
 internal static class MenuScenes
 {
-    public const string Title = "Cover";
-
     /// <summary>Forward to a scene through the loading screen.</summary>
-    public static void LoadThroughLoading(string target) => Loading.LoadScene(Existing(target), "Loading");
+    public static void LoadThroughLoading(string target) => Loading.LoadScene(Existing(target), SRScenes.Loading.name);
 
     /// <summary>Back to a scene with a fade of the given speed.</summary>
     public static void FadeTo(string target, float speed) => ChangeScene.StartChange(Existing(target), speed);
@@ -18,6 +16,6 @@ internal static class MenuScenes
     {
         if (SceneManager.CanLoad(target)) return target;
         Log.Error("There is no scene \"" + target + "\" in the game; going to the title instead.");
-        return Title;
+        return SRScenes.Cover.name;
     }
 }

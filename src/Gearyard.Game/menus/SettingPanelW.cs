@@ -8,7 +8,7 @@ public class SettingPanelW : Widget
     public void OnProMode()
     {
         Main.Sington().nowMode = 1;
-        MenuScenes.LoadThroughLoading("Garage");
+        MenuScenes.LoadThroughLoading(SRScenes.Garage.name);
     }
 
     /// <summary>The close button: the panel leaves the stack.</summary>

@@ -30,7 +30,7 @@ public class WatchADsToSkipLevel : Behaviour
         if (!GameDataExtensions.TryGetCustom<LevelDataRecord>(key, out var level))
         {
             Log.Error("There is no level after " + mode.modeName + " level " + mode.nowlevel.ToString(CultureInfo.InvariantCulture) + "; back to the title.");
-            MenuScenes.LoadThroughLoading("Cover");
+            MenuScenes.LoadThroughLoading(SRScenes.Cover.name);
             return false;
         }
         level.isunlcok = true;

@@ -20,7 +20,7 @@ public class CheckExitGame : Behaviour
             return;
         }
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
-        if (SceneLoading.GetCurrentSceneName().Contains("Loading", StringComparison.Ordinal)) return;
+        if (SceneLoading.GetCurrentSceneName().Contains(SRScenes.Loading.name, StringComparison.Ordinal)) return;
         if (exitGameInstance != null) return;
         if (CrossPromoShowing()) return;
         if (showAdaBeforeDialog) SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.ExitDialog, false);

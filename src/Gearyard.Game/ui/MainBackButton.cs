@@ -6,7 +6,7 @@ namespace Gearyard.Game;
 public class MainBackButton : Behaviour
 {
     public Button? backButton;
-    public string backSceneName = "Cover";
+    public string backSceneName = SRScenes.Cover.name;
 
     public void Reset() => backButton = GetComponent<Button>();
 

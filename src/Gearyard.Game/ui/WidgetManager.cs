@@ -53,7 +53,7 @@ public class WidgetManager : wSingleton<WidgetManager>
         if (m_instance != this) return;
         if (m_parent == null)
         {
-            var tagged = GameObject.FindWithTag("Parent");
+            var tagged = GameObject.FindWithTag(SRTags.Parent);
             if (tagged != null) m_parent = tagged.transform;
         }
         if (m_parent == null)

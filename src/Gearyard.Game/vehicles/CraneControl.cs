@@ -12,7 +12,7 @@ namespace Gearyard.Game;
 /// </summary>
 public class CraneControl : Behaviour
 {
-    public const string RootItemTag = "craneRootItem";
+    public const string RootItemTag = SRTags.craneRootItem;
 
     public WheeledPhysics? _carController;
     /// <summary>Unfolded (crane mode): set when the unfold ends, cleared when a fold begins.</summary>

@@ -9,7 +9,7 @@ public class LoadingTests : GameTest
     public LoadingTests()
     {
         // The garage adds the city world; only the moves between scenes count here.
-        SceneManager.sceneLoaded += (s, _) => { if (s.name != CityScene.CitySceneName) loads.Add(s.name); };
+        SceneManager.sceneLoaded += (s, _) => { if (s.name != SRScenes.CraneCity.name) loads.Add(s.name); };
         Runtime.LoadSceneNow("ingame");
         loads.Clear();
     }

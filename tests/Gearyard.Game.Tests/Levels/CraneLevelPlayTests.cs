@@ -1,5 +1,5 @@
 using Oskun.Widget;
-using Gearyard.Game.Tests.Crane;
+using Gearyard.Game.Tests.Vehicles;
 
 namespace Gearyard.Game.Tests.Levels;
 

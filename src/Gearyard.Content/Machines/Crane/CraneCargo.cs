@@ -16,7 +16,6 @@ public static class CraneCargo
     public const string BoxPrefix = BoxFolder + "CraneBox";
     public const int BoxCount = 20;
     public const string SlotPath = "CraneSite/Slot";
-    public const int CraneBoxLayer = 22;
 
     /// <summary>The kinds of box: their cargo name (the disc's shadow tells "Box" apart) and size (width, height, length).</summary>
     public static readonly (string kind, Vector3 size)[] Kinds =
@@ -52,7 +51,7 @@ public static class CraneCargo
     {
         var (kind, size) = Kinds[KindOf(n)];
         var paint = Paints[(n - 1) % Paints.Length];
-        var go = new GameObject("CraneBox" + n) { layer = CraneBoxLayer };
+        var go = new GameObject("CraneBox" + n) { layer = SRLayers.CraneBox };
         var solid = go.AddComponent<BoxCollider>();
         solid.center = new Vector3(0f, size.Y * 0.5f, 0f);
         solid.size = size;
@@ -73,7 +72,7 @@ public static class CraneCargo
         }
         k.Bake("Look", go.transform);
 
-        var pick = new GameObject(CargoBox.ParCubeName) { layer = CraneBoxLayer };
+        var pick = new GameObject(CargoBox.ParCubeName) { layer = SRLayers.CraneBox };
         pick.transform.SetParent(go.transform, false);
         // Deep enough that a disc coming down a little late still sits on it while it hooks.
         pick.transform.localPosition = new Vector3(0f, size.Y - 0.25f, 0f);

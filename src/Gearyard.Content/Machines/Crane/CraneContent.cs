@@ -1,14 +1,10 @@
 namespace Gearyard.Content.Machines.Crane;
 
-/// <summary>Registers the crane trucks, their dashboard, the cargo boxes and slots, and the crane scenes.</summary>
+/// <summary>Registers the crane trucks' cargo boxes and slots (the crane trucks are machines of <see cref="MachineKindTable"/>).</summary>
 public static class CraneContent
 {
     public static void Register()
     {
-        CraneUiTemplate.Register();
-        CraneTemplates.Register();
         CraneCargo.Register();
-        CraneLooksScene.Register();
-        CraneYardScene.Register();
     }
 }

@@ -1,15 +1,16 @@
 using Gearyard.Content.Machines.Looks;
+using Gearyard.Game;
 
 namespace Gearyard.Content.Machines.Crane;
 
 /// <summary>"CraneLooks": the seven crane trucks side by side on a yard, for judging them. Not in the build list.</summary>
-internal static class CraneLooksScene
+internal sealed class CraneLooksScene : ContentScene
 {
     public const string Name = "CraneLooks";
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public CraneLooksScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         DriveWorld.Sky();
         var ground = new GameObject("Yard") { isStatic = true };
@@ -22,7 +23,7 @@ internal static class CraneLooksScene
             look.root.transform.position = new Vector3((i - 4) * 4.5f, 0f, 0f);
             looks.Add(look.root.transform);
         }
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
         cam.AddComponent<Camera>().farClipPlane = 400f;
         cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
         var orbit = cam.AddComponent<LooksOrbit>();

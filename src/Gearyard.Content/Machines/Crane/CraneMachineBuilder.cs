@@ -31,17 +31,8 @@ internal static class CraneMachineBuilder
         var machine = root.AddComponent<CraneTruckMachineCtrl>();
         machine.VType = VehicleType.Crane;
         machine.cameraList = new[] { "CarBack", "FristCamera", "Side", "Cam2" };
-        machine.contrlUITemplate = Resources.Load<GameObject>(CraneUiTemplate.Path);
-        machine.leftBackLight = look.leftIndicator;
-        machine.rightBackLight = look.rightIndicator;
-        machine.backRunLight = look.reverseLamps;
-        machine.breakLight = look.brakeLamps;
-        machine.nearLight = look.nearBeam;
-        machine.farLight = look.farBeam;
-        machine.swperLeft = look.wiperLeft;
-        machine.swperRight = look.wiperRight;
-        machine.flashSoundClip = Resources.Load<AudioClip>(SoundPaths.IndicatorTick);
-        machine.breakSoundClip = Resources.Load<AudioClip>(SoundPaths.BrakeSqueal);
+        MachineLamps.Wire(look, out machine.leftBackLight, out machine.rightBackLight, out machine.backRunLight, out machine.breakLight,
+            out machine.nearLight, out machine.farLight, out machine.swperLeft, out machine.swperRight, out machine.flashSoundClip, out machine.breakSoundClip);
 
         var crane = root.AddComponent<CraneControl>();
         machine.craneControl = crane;

@@ -13,14 +13,8 @@ public static class CraneTemplates
     public const string Folder = InstantiateCar.CraneFolder;
     public const string Prefix = Folder + "ConstructionCrane";
 
-    public static void Register()
-    {
-        for (var i = 1; i <= CraneLooks.Count; i++)
-        {
-            var n = i;
-            Resources.RegisterTemplate(Prefix + n, () => CraneMachineBuilder.Build(n, Truck(n), Crane(n)));
-        }
-    }
+    /// <summary>Crane truck <paramref name="n"/> (1 to 7); its entry of <see cref="MachineKindTable"/> registers it.</summary>
+    public static GameObject Build(int n) => CraneMachineBuilder.Build(n, Truck(n), Crane(n));
 
     private static RoadMachineSettings Truck(int n)
     {

@@ -14,9 +14,7 @@ internal static class CraneUiTemplate
 {
     public const string Path = "Machines/CraneUI";
 
-    public static void Register() => Resources.RegisterTemplate(Path, Build);
-
-    private static GameObject Build()
+    public static GameObject Build()
     {
         var truckUi = Resources.Load<GameObject>(TruckUiTemplate.Path)!;
         var canvas = EngineObject.Instantiate(truckUi);

@@ -38,7 +38,7 @@ internal sealed class CraneYardHud : Behaviour
     {
         var now = UserVehicles.GetSington().nowUserVehicleMachineCtrl as CraneTruckMachineCtrl;
         if (now == null) return;
-        var name = "Crane truck " + now.name.Replace("ConstructionCrane", "");
+        var name = MachineKinds.DisplayName(now.name);
         var text = now.canRun
             ? "A/D slew  W/S boom  E/Q reach  \u2191/\u2193 hook  M drive\nHold the disc over a box to hook it, over a slot to set it"
             : "M unfolds the crane   TAB next truck";

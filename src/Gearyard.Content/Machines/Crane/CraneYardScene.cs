@@ -8,14 +8,14 @@ namespace Gearyard.Content.Machines.Crane;
 /// beside the first, with the follow camera and the crane dashboard, so a person can drive a crane truck,
 /// unfold it and lift boxes into slots. The first truck unfolds by itself. Not in the build list.
 /// </summary>
-internal static class CraneYardScene
+internal sealed class CraneYardScene : ContentScene
 {
     public const string Name = "CraneYard";
     public const float Spacing = 16f;
 
-    public static void Register() => SceneManager.AddExtraScene(Name, _ => Build());
+    public CraneYardScene() : base(Name) { }
 
-    private static void Build()
+    public override void Build(Scene scene)
     {
         var overlay = DriveCityScene.Stage();
         var registry = UserVehicles.GetSington();
