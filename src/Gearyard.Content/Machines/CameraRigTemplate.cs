@@ -4,9 +4,9 @@ namespace Gearyard.Content.Machines;
 
 /// <summary>
 /// "Machines/CameraRig": the follow camera tagged "OmraCamera" with "AnchorPoint" (holding the main camera
-/// in its fixed holder), the touch-rotation rig "TouchRotate", and the stored views the
-/// machines use: "CarBack", "CarBack_Far", "CarBack2", "FristCamera", "Side" and "Cam2". Machines bring
-/// their own distances for these through their camera presets.
+/// in its fixed holder), the touch-rotation rig "TouchRotate" with its drag orbit, the reverse view and the
+/// back-view flag, and the stored views the machines use: "CarBack", "CarBack_Far", "CarBack2", "FristCamera",
+/// "Side" and "Cam2". Machines bring their own distances for these through their camera presets.
 /// </summary>
 internal static class CameraRigTemplate
 {
@@ -36,12 +36,15 @@ internal static class CameraRigTemplate
         var touch = new GameObject(SmoothFollow.TouchRotateName).transform;
         touch.SetParent(rig.transform, false);
         follow.touchRotate = touch;
+        // The orbit pitches the whole touch rig, so its camera only stands back from the pivot.
         var touchCam = new GameObject("Touch Camera");
         touchCam.transform.SetParent(touch, false);
-        touchCam.transform.localPosition = new Vector3(0f, 4f, -12f);
-        touchCam.transform.localRotation = Quaternion.Euler(15f, 0f, 0f);
+        touchCam.transform.localPosition = new Vector3(0f, 1.5f, -12f);
         follow.touchCamera = touchCam.AddComponent<Camera>();
         follow.touchCamera.farClipPlane = 700f;
+        var orbit = touch.gameObject.AddComponent<InGameCameraTouchCtrl>();
+        orbit.rotaCamera = touch;
+        orbit.angle = orbit.nowAngle = new Vector3(18f, 0f, 0f);
         touch.gameObject.SetActive(false);
 
         follow.cameraList = new List<SmoothFollowData>
@@ -60,6 +63,8 @@ internal static class CameraRigTemplate
         back.cameraName = "CarBack";
         // From the crane's disc view the truck's own view comes back and stays.
         back.useCameraList = new[] { "Side", "Cam2", "CarBack2" };
+        back.carBackCameraDeal = rig.AddComponent<CarBackCameraDeal>();
+        back.carBackCameraDeal.followcamera = follow;
         return rig;
     }
 }

@@ -11,6 +11,7 @@ internal sealed class InputDevices
     private readonly Dictionary<InputAxis, float> smoothed = new();
     public Vector2 mouseDelta;
     public readonly List<Touch> touches = new();
+    public readonly List<GuiEvent> guiEvents = new();
     private Vector2 touchStart;
     private bool frameSeen;
 
@@ -33,6 +34,7 @@ internal sealed class InputDevices
         mouseDelta = frameSeen ? current.mousePosition - previous.mousePosition : Vector2.Zero;
         frameSeen = true;
         BuildTouches(unscaledDelta);
+        BuildGuiEvents();
         foreach (var list in axes.Values)
             foreach (var a in list)
                 if (a.kind == InputAxisKind.Buttons) Smooth(a, unscaledDelta);
@@ -68,6 +70,15 @@ internal sealed class InputDevices
         }
         foreach (var (id, pos) in prevExtra)
             touches.Add(new Touch { fingerId = id, position = pos, rawPosition = pos, deltaTime = dt, tapCount = 1, phase = TouchPhase.Ended });
+    }
+
+    private void BuildGuiEvents()
+    {
+        guiEvents.Clear();
+        var held = current.keysDown.Contains(KeyCode.Mouse0) && previous.keysDown.Contains(KeyCode.Mouse0);
+        if (held && mouseDelta != Vector2.Zero) guiEvents.Add(new GuiEvent(GuiEventType.MouseDrag, new Vector2(mouseDelta.X, -mouseDelta.Y)));
+        var wheel = current.mouseScroll;
+        if (wheel != Vector2.Zero) guiEvents.Add(new GuiEvent(GuiEventType.ScrollWheel, new Vector2(wheel.X, -wheel.Y)));
     }
 
     private float KeysRaw(InputAxis a)

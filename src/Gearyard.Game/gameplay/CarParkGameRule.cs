@@ -546,6 +546,21 @@ public class CarParkGameRule : Behaviour
     public void OnResetPosition() { }
     public void FadeOver() { }
 
+    // ---------------------------------------------------------------- back view
+
+    /// <summary>The park cube entered a back-view zone: the camera rig's back-view flag goes up.</summary>
+    public void ChangeBackCameraAngle45() => SetBackCameraAngle(true);
+
+    public void ChangeBackCameraAngle0() => SetBackCameraAngle(false);
+
+    // A level without the follow camera or its back-view holder has no flag to set.
+    private void SetBackCameraAngle(bool on)
+    {
+        if (followCamera == null) return;
+        var deal = followCamera.GetComponent<CarBackCameraDeal>();
+        if (deal != null) deal.useAngel = on;
+    }
+
     // ---------------------------------------------------------------- guide arrow
 
     public void FreashLookTarget()

@@ -43,6 +43,13 @@ public class SmoothFollow : Behaviour
     // The target whose position oldSpeed holds: a new target starts its measuring afresh.
     [NonSerialized] private Transform? measuredTarget;
 
+    /// <summary>The follow camera of the scene: the one on the object tagged "OmraCamera", or none.</summary>
+    public static SmoothFollow? FindTagged()
+    {
+        var rig = GameObject.FindWithTag(SRTags.OmraCamera);
+        return rig != null ? rig.GetComponent<SmoothFollow>() : null;
+    }
+
     // ---------------------------------------------------------------- the frame
 
     protected override void Start()

@@ -16,6 +16,7 @@ public class SmoothFollowCarBack : Behaviour
     /// <summary>The last view that was not the reverse view.</summary>
     public string lastname = "";
     public bool canUse;
+    public CarBackCameraDeal? carBackCameraDeal;
     public Transform? tempTarget;
 
     protected override void Start()

@@ -134,6 +134,33 @@ public class InputMappingTests : EngineTest
     }
 
     [Fact]
+    public void TheGuiPassSeesDragsWhileTheButtonIsHeldAndWheelTurnsInOverlayCoordinates()
+    {
+        In.MoveMouse(new Vector2(100, 100));
+        Frames(1);
+        In.MouseDown(new Vector2(110, 100));
+        Frames(1);
+        Assert.Empty(GuiEvent.ThisFrame); // the press itself is no drag
+        In.MoveMouse(new Vector2(130, 90));
+        In.Scroll(1f);
+        Frames(1);
+        Assert.Equal(new[]
+        {
+            new GuiEvent(GuiEventType.MouseDrag, new Vector2(20, 10)),
+            new GuiEvent(GuiEventType.ScrollWheel, new Vector2(0, -1)),
+        }, GuiEvent.ThisFrame);
+        In.Scroll(0f);
+        Frames(1);
+        Assert.Empty(GuiEvent.ThisFrame); // held still
+        In.MouseUp(new Vector2(160, 90));
+        Frames(1);
+        Assert.Empty(GuiEvent.ThisFrame);
+        In.MoveMouse(new Vector2(200, 50));
+        Frames(1);
+        Assert.Empty(GuiEvent.ThisFrame); // moving without the button
+    }
+
+    [Fact]
     public void UnknownAxesAndButtonsLogAndReadZero()
     {
         Assert.Equal(0f, Input.GetAxis("Throttle"));
