@@ -59,14 +59,19 @@ public class CraneFreeModeTests : GameTest
         Frames(30);
     }
 
-    [Fact]
-    public void A_task_finished_during_the_crash_delay_pays_nothing_and_the_fail_panel_stays_alone()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_task_finished_during_the_crash_delay_pays_nothing_and_the_fail_panel_stays_alone(bool crashFirst)
     {
         var rule = OpenFreeMode();
         var coins = Main.Sington().GetUserData().money;
-        rule.CarDead();
+        // The crash comes first, or half a second after the task is done, inside the reward's 2 s delay.
+        if (crashFirst) rule.CarDead();
         Frames(30);
         NotificationCenter.DefaultCenter.PostNotification(rule, SuccessNode.MissionCompleteNotification);
+        Frames(30);
+        if (!crashFirst) rule.CarDead();
         Frames(60 * 5);
 
         Assert.True(rule.uiCtrl!.isShowFail);
