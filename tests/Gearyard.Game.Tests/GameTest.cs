@@ -29,6 +29,26 @@ public abstract class GameTest : IDisposable
         => Assert.True(Runtime.RunUntil(() => SceneManager.GetActiveScene().name == name, maxFrames),
             $"never reached scene '{name}', stuck in '{SceneManager.GetActiveScene().name}'");
 
+    /// <summary>A finger press and release at the centre of the active control named <paramref name="name"/>.</summary>
+    protected void Tap(string name)
+    {
+        var go = GameObject.Find(name);
+        Assert.True(go != null, "no active control " + name);
+        Tap(go!.transform);
+    }
+
+    /// <summary>A finger press and release at the centre of a control, a frame each.</summary>
+    protected void Tap(Transform control)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)control).GetWorldCorners(corners);
+        var centre = new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
+        Host.Input.MouseDown(centre);
+        Frames(1);
+        Host.Input.MouseUp(centre);
+        Frames(1);
+    }
+
     public virtual void Dispose()
     {
         Logs.Dispose();

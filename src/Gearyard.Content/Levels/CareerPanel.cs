@@ -124,6 +124,20 @@ public static class CareerPanel
         return info;
     }
 
+    /// <summary>
+    /// "Skip level" for a video: its holder shows only while the next career level is still locked, the button
+    /// itself only while a video is ready.
+    /// </summary>
+    private static void SkipLevel(RectTransform card)
+    {
+        var holder = Ui.Rect("NextLevelIsUnlock", card).Place(UiAnchor.Top, 0, 196, 300, 56);
+        holder.gameObject.AddComponent<NextLevelIsUnlock>();
+        var button = Ui.Button(holder, "Skip level (video)", UiButtonStyle.Secondary, 300, 56);
+        button.gameObject.name = "SkipLevelButton";
+        var skip = button.gameObject.AddComponent<SkipLevelButton>();
+        button.onClick.AddPersistent(skip, s => s.OnClick());
+    }
+
     private static void Fail(RectTransform root, CarParkGameRule rule, CareerModeInGameUI ui)
     {
         const float w = 560, h = 360;
@@ -135,6 +149,7 @@ public static class CareerPanel
         var crashed = Ui.Text(card, "Your machine was wrecked.", UiTextStyle.Body);
         crashed.rectTransform.Place(UiAnchor.Top, 0, 120, w - 60, 60);
         ui.crashed = crashed.gameObject;
+        SkipLevel(card);
         var buttons = ResultCards.ButtonRow(card, w);
         ResultCards.Bind(Ui.Button(buttons, "Title", UiButtonStyle.Quiet, 130, 60), rule, r => r.OnMenu());
         ResultCards.Bind(Ui.Button(buttons, "Garage", UiButtonStyle.Secondary, 150, 60), rule, r => r.OnGarage());

@@ -46,7 +46,7 @@ public static class IngameHud
         var tipButton = Ui.Button(root, "?", UiButtonStyle.Secondary, 64, 64);
         tipButton.gameObject.name = "TipButton";
         tipButton.rectTransform.Place(UiAnchor.TopLeft, 96, 14, 64, 64);
-        ResultCards.Bind(tipButton, rule, r => r.OnTipButtonClick());
+        ResultCards.Bind(tipButton, rule, r => r.ShowLevelTip());
         ctrl.TipButton = tipButton.gameObject;
         ctrl.levelTipText = LevelTip(root);
 
@@ -57,7 +57,7 @@ public static class IngameHud
         return ctrl;
     }
 
-    /// <summary>The level tip: a card under the buttons that slides down with the level's first task text.</summary>
+    /// <summary>The level tip: a card under the buttons that fades in with the level's first task text in its body.</summary>
     private static GameObject LevelTip(Transform root)
     {
         var card = Ui.Rect("LevelTip", root).Place(UiAnchor.TopLeft, 20, 200, 500, 96);
@@ -66,6 +66,7 @@ public static class IngameHud
         head.rectTransform.Place(UiAnchor.TopLeft, 18, 8, 380, 22);
         head.color = UiPalette.Primary;
         var text = Ui.Text(card, "", UiTextStyle.Body, TextAnchor.UpperLeft);
+        text.gameObject.name = CarParkUICtrl.LevelTipBody;
         text.rectTransform.Place(UiAnchor.TopLeft, 18, 32, 384, 60);
         text.fontSize = 19;
         var group = card.gameObject.AddComponent<CanvasGroup>();

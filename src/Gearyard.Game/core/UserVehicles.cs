@@ -39,6 +39,16 @@ public class UserVehicles : Behaviour
         return sington!;
     }
 
+    /// <summary>The registry of the current scene when there is one; none is made.</summary>
+    public static UserVehicles? Existing
+    {
+        get
+        {
+            if (sington == null) sington = FindObjectOfType<UserVehicles>();
+            return sington == null ? null : sington;
+        }
+    }
+
     public VehicleMachineCtrl? nowUserVehicleMachineCtrl => nowUserCar != null ? nowUserCar.GetComponent<VehicleMachineCtrl>() : null;
 
     // ---------------------------------------------------------------- registering

@@ -35,6 +35,7 @@ public class CarParkGameRule : Behaviour
     public const string CraneFreeModeKey = "Mode6";
     public const string CraneModeName = "ConstructionCrane";
     public const string HaveEnterFreeModeKey = "HaveEnterFreeMode";
+    public const string TaskButtonTween = "TaskButton";
     /// <summary>Level keys start with the mode prefix, e.g. "CareerMode_" (11 characters), cut off for the template path.</summary>
     public const int LevelKeyPrefixLength = 11;
 
@@ -100,6 +101,9 @@ public class CarParkGameRule : Behaviour
     [NonSerialized] private bool failing;
     [NonSerialized] private GameObject? crashCameraTarget;
     [NonSerialized] private bool paused;
+    [NonSerialized] private bool leaving;
+    // The crane free mode's task is done and its reward shown; the task button may swap it once.
+    [NonSerialized] private bool taskDone;
 
     public bool IsFailing => failing;
 
@@ -158,7 +162,7 @@ public class CarParkGameRule : Behaviour
         ChangeToLookMain();
         InvokeRepeating(nameof(FreashLookTarget), 0.2f, 1f);
         OnGameStart();
-        UITween.HideTween("TaskButton");
+        UITween.HideTween(TaskButtonTween);
     }
 
     /// <summary>"Level/" + the mode's display name + "/" + the level key without its mode prefix.</summary>
@@ -171,13 +175,15 @@ public class CarParkGameRule : Behaviour
 
     private static GameObject? LoadLevel(string path)
     {
+        var template = LevelTemplate(path);
+        return template != null ? Instantiate(template) : null;
+    }
+
+    private static GameObject? LevelTemplate(string path)
+    {
         var template = Resources.Load<GameObject>(path);
-        if (template == null)
-        {
-            Log.Error("CarParkGameRule: there is no level template \"" + path + "\"");
-            return null;
-        }
-        return Instantiate(template);
+        if (template == null) Log.Error("CarParkGameRule: there is no level template \"" + path + "\"");
+        return template;
     }
 
     /// <summary>The key of a level of the current mode: modeName + "_Level" + the number.</summary>
@@ -265,6 +271,7 @@ public class CarParkGameRule : Behaviour
         OnGameEnd();
         ShowADs(InterstitialAdPosition.GameFail);
         TimeManager.scale = 0f;
+        UITween.HideTween(TaskButtonTween);
         if (uiCtrl != null) uiCtrl.OpenFail();
     }
 
@@ -273,13 +280,15 @@ public class CarParkGameRule : Behaviour
     /// <summary>The observer of "MissionComplete".</summary>
     public void MissionComplete(Notification notification)
     {
+        // Never over a failure under way: a task finished during the crash delay pays nothing.
+        if (failing) return;
         if (modeData != null && modeData.modeName == CraneModeName)
         {
             Tweening.DelayedCall(2f, ShowWinUI_CraneMode);
             return;
         }
-        // Once per level, and never over a failure under way.
-        if (isCompleted || failing) return;
+        // Once per level.
+        if (isCompleted) return;
         isCompleted = true;
         TimeManager.scale = 0.5f;
         if (levelData != null) levelData.isCompleted = true;
@@ -307,43 +316,37 @@ public class CarParkGameRule : Behaviour
         OnGameEnd();
         ShowADs(InterstitialAdPosition.GameComplete);
         TimeManager.scale = 0f;
+
+        // The stars are saved before the panel opens, so its free-mode check counts the ones this win brings.
+        var stars = StarsFor(time, levelData);
+        var old = levelData.nowStars;
+        var newStars = stars > old ? stars - old : 0;
+        levelData.nowStars = old + newStars;
+
         if (uiCtrl != null) uiCtrl.OpenWin();
         foreach (var id in new[] { "winOver", "winOverButton", "Star1", "Star2", "Star3" }) UITween.SetTweenHide(id);
-
-        var stars = 0;
         var delay = 1.0f;
         if (time > 0f)
         {
             UITween.ShowTween("Star1");
-            stars = 1;
             delay = 1.3f;
         }
         if (time > levelData.g2st)
         {
             UITween.ShowTween("Star2");
-            stars += 1;
             delay += 0.3f;
         }
         if (time > levelData.g3st)
         {
             UITween.ShowTween("Star3");
-            stars += 1;
             delay += 0.3f;
         }
 
-        var old = levelData.nowStars;
-        var newStars = 0;
-        if (stars > old)
-        {
-            newStars = stars - old;
-            levelData.nowStars = stars;
-        }
         var money = levelData.money;
         var timeBonus = TimeBonus(time, levelData);
         var shownTime = Math.Max(0, (int)time);
         var starText = "X " + newStars.ToString(CultureInfo.InvariantCulture) + "   X" + money.ToString(CultureInfo.InvariantCulture);
         var timeText = "X " + shownTime.ToString(CultureInfo.InvariantCulture) + "   X" + levelData.exmoney.ToString(CultureInfo.InvariantCulture);
-        levelData.nowStars = old + newStars;
         if (uiCtrl != null) uiCtrl.SetWinInfo(starText, timeText, "", "", newStars * money, timeBonus);
         Main.Sington().SpendCash(-(newStars * money + timeBonus));
 
@@ -381,7 +384,8 @@ public class CarParkGameRule : Behaviour
 
     public void ShowWinUI_CraneMode()
     {
-        if (this == null) return;
+        // A crash in the 2 s since the task was done fails it instead.
+        if (this == null || failing) return;
         var stack = WidgetManager.Instance;
         var panel = stack != null ? stack.Push(WidgetName.FreemodeRewardPanel, true, true, false, false, true) : null;
         var reward = panel != null ? panel.GetComponent<FreemodePanelW>() : null;
@@ -391,21 +395,39 @@ public class CarParkGameRule : Behaviour
             reward.PlayAnim();
         }
         else Log.Error("CarParkGameRule: the free mode's reward panel could not be shown");
-        UITween.ShowTween("TaskButton");
+        taskDone = true;
+        UITween.ShowTween(TaskButtonTween);
     }
 
-    /// <summary>The task button: a short fade, then the next connected task in the same scene.</summary>
-    public void FreshTask() => Invoke(nameof(DelayFreshTask), 0.5f);
+    /// <summary>
+    /// The task button: a short fade, then the next connected task in the same scene. Once per finished task, so
+    /// a double tap swaps once; refused behind the fail panel, where time stands still.
+    /// </summary>
+    public void FreshTask()
+    {
+        if (!taskDone || failing) return;
+        taskDone = false;
+        FadeEffect.DoFade(0.5f, gameObject, nameof(FadeOver), 0.5f);
+        Invoke(nameof(DelayFreshTask), 0.5f);
+    }
 
     public void DelayFreshTask()
     {
         ShowADs(InterstitialAdPosition.GameComplete);
-        UITween.HideTween("TaskButton");
+        UITween.HideTween(TaskButtonTween);
         Log.Info("FreshTask:");
         var registry = UserVehicles.GetSington();
         var machine = registry.nowUserVehicleMachineCtrl;
         var next = GetNextConnectedLevel(machine != null && machine.VType == VehicleType.Truck);
         Log.Info("nextLevel:" + next);
+        // Without a next task the finished one stays, and the button with it.
+        var template = next.Length > 0 ? LevelTemplate("Level/STORYLINE/" + next) : null;
+        if (template == null)
+        {
+            taskDone = true;
+            UITween.ShowTween(TaskButtonTween);
+            return;
+        }
         if (levelRoot != null) Destroy(levelRoot);
         registry.ClearVehicles();
         registry.ClearUI();
@@ -413,7 +435,7 @@ public class CarParkGameRule : Behaviour
         ingameMission.mainTarget.Clear();
         ingameMission.othertarget.Clear();
         if (modeData != null) levelData = Main.Sington().GetNowModeLevelData(LevelKey(modeData.nowlevel));
-        levelRoot = LoadLevel("Level/STORYLINE/" + next);
+        levelRoot = Instantiate(template);
     }
 
     public string GetNextConnectedLevel(bool isTruckStart)
@@ -473,12 +495,15 @@ public class CarParkGameRule : Behaviour
 
     public void OnNextLevelGarage()
     {
+        if (leaving) return;
         if (modeData != null && NextLevelRecord() != null) modeData.nowlevel += 1;
         OnGarage();
     }
 
+    /// <summary>The next level (the win panel's button, and the level skip after its video).</summary>
     public void OnNextLevel()
     {
+        if (leaving) return;
         OnGameEnd();
         var rec = SetNextLevelUnlock();
         if (rec != null && modeData != null && !rec.IsNullOrEmpty())
@@ -487,11 +512,16 @@ public class CarParkGameRule : Behaviour
             modeData.nowLevelData = rec;
         }
         TimeManager.scale = 1f;
+        leaving = true;
         LoadThroughLoading(SceneManager.GetActiveScene().name);
     }
 
+    // The level is left once: a second tap, or a skip paid while a button already leaves, would move the
+    // level on again or send the loading scene elsewhere.
     private void Leave(string scene)
     {
+        if (leaving) return;
+        leaving = true;
         OnGameEnd();
         TimeManager.scale = 1f;
         LoadThroughLoading(scene);
@@ -513,20 +543,29 @@ public class CarParkGameRule : Behaviour
         registry.ChangeVehicle(registry.vehicles[number].gameObject, () => { });
     }
 
+    /// <summary>The tip button: the level's tip shows for 5 s, the button hides meanwhile.</summary>
     public void ShowLevelTip()
     {
         if (uiCtrl == null) return;
-        uiCtrl.SetLevelTip(modeData != null ? modeData.nowLevelData.mission1 : "");
+        FillLevelTip();
         uiCtrl.ShowLevelTip();
         Invoke(nameof(DelayHideTip), 5f);
         uiCtrl.ShowTipButton(false);
     }
 
+    /// <summary>The tip shows again (the crane free mode's first tip); its text is filled in too, as nothing may have shown it yet.</summary>
     public void OnTipButtonClick()
     {
         Log.Info(">>>>OnTipButtonClick");
-        if (uiCtrl != null) uiCtrl.ShowLevelTip();
+        if (uiCtrl == null) return;
+        FillLevelTip();
+        uiCtrl.ShowLevelTip();
         Invoke(nameof(DelayHideTip), 5f);
+    }
+
+    private void FillLevelTip()
+    {
+        if (uiCtrl != null) uiCtrl.SetLevelTip(modeData != null ? modeData.nowLevelData.mission1 : "");
     }
 
     public void DelayHideTip()
@@ -592,19 +631,27 @@ public class CarParkGameRule : Behaviour
         else if (key == CraneFreeModeKey) AudioManager.StartPlaylist("InGame_ConstructionCrane");
     }
 
-    /// <summary>The radio button: the next clip of <see cref="MusicList"/>, or "" (music off) after the last.</summary>
+    /// <summary>
+    /// The radio button: the next clip of <see cref="MusicList"/>, or "" (music off) after the last. The first
+    /// press plays the list's second clip. A clip the playing list lacks (the crane free mode's list holds
+    /// one song of its own) plays from the radio's playlist, so the name shown is the song heard.
+    /// </summary>
     public string PlayNextMuisc()
     {
         var before = nowMuiscIndex;
         nowMuiscIndex += 1;
         if (nowMuiscIndex >= 0 && nowMuiscIndex < MusicList.Length)
         {
-            if (before == -1) AudioManager.StartPlaylist("InGame");
-            AudioManager.TriggerPlaylistClip(MusicList[nowMuiscIndex]);
-            return MusicList[nowMuiscIndex];
+            var song = MusicList[nowMuiscIndex];
+            if (before == -1 || !PlayingListHas(song)) AudioManager.StartPlaylist(MachineRadio.Playlist);
+            AudioManager.TriggerPlaylistClip(song);
+            return song;
         }
         AudioManager.StopAllPlaylists();
         nowMuiscIndex = -1;
         return "";
     }
+
+    private static bool PlayingListHas(string song)
+        => SoundLibrary.Current.FindPlaylist(PlaylistController.Instance.currentPlaylistName) is { } list && list.IndexOf(song) >= 0;
 }

@@ -10,6 +10,8 @@ namespace Gearyard.Game;
 public class CarParkUICtrl : Behaviour
 {
     public const string ShowInfoTween = "ShowInfo";
+    /// <summary>The child of a tip card that holds the tip's text.</summary>
+    public const string LevelTipBody = "Body";
 
     public CarParkGameRule? gameRule;
     public MissionInfoUI? missionInfoUI;
@@ -128,11 +130,22 @@ public class CarParkUICtrl : Behaviour
         if (this != null && blackPanel != null) blackPanel.gameObject.SetActive(false);
     }
 
+    /// <summary>The tip's text: the text on the tip object itself, or, on a card with a heading, its child "Body".</summary>
     public void SetLevelTip(string text)
     {
-        if (levelTipText == null) return;
-        var t = levelTipText.GetComponentInChildren<Text>(true);
+        var t = TipText();
         if (t != null) t.text = text;
+    }
+
+    private Text? TipText()
+    {
+        if (levelTipText == null) return null;
+        var own = levelTipText.GetComponent<Text>();
+        if (own != null) return own;
+        var body = levelTipText.transform.Find(LevelTipBody);
+        var text = body != null ? body.GetComponent<Text>() : null;
+        if (text == null) Log.Error("CarParkUICtrl: the level tip has no text of its own and no \"" + LevelTipBody + "\"");
+        return text;
     }
 
     /// <summary>The tip's tween is put at its hidden pose and every tween of its id shows.</summary>

@@ -50,8 +50,23 @@ public class CareerModeInGameUI : ModeInGameUI
         Write(totalBonus, (timeBonus + starBonus).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The note that the crane free mode has opened; it stays hidden until the title screen's lock says so.</summary>
-    public void ShowCongratulations() => Show(congratulations, false);
+    /// <summary>
+    /// The note that the crane free mode is open: hidden while the star lock holds; the check also opens the
+    /// mode once enough career stars exist, so the win that brings the last stars shows it.
+    /// </summary>
+    public void ShowCongratulations()
+    {
+        if (FreeModeLockInfo.Locked())
+        {
+            Show(congratulations, false);
+            return;
+        }
+        Show(congratulations, true);
+        var tween = congratulations != null ? congratulations.GetComponent<UITween>() : null;
+        if (tween == null) return;
+        tween.SetHide();
+        tween.ShowAllThisName();
+    }
 
     public void ShowInfo(string info) => UITween.ShowTween(CarParkUICtrl.ShowInfoTween);
 

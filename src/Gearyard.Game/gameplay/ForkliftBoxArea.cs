@@ -157,6 +157,14 @@ public class ForkliftBoxArea : Behaviour
         if (text != null) text.text = value;
     }
 
+    /// <summary>The drop area among <paramref name="carrier"/>'s children (inactive ones too), when it holds one, releases its boxes.</summary>
+    public static void ReleaseBoxesBelow(GameObject? carrier)
+    {
+        if (carrier == null) return;
+        var area = carrier.GetComponentInChildren<ForkliftBoxArea>(true);
+        if (area != null) area.SetForkliftBoxFreesed(false);
+    }
+
     /// <summary>
     /// Freezing makes the boxes inside ride with the area (no body, children of the area); releasing gives them
     /// a body of mass 50 again and puts them back at the top of the scene.

@@ -67,10 +67,17 @@ public class ParkVehicleNode : MissionNode
         Invoke(nameof(MissionComplete), 0.1f);
     }
 
+    /// <summary>The place goes; boxes frozen onto the parked machine or its coupled body get their bodies back.</summary>
     public override void MissionComplete()
     {
         if (parckAre != null) Show(parckAre.gameObject, false);
         LeaveTargets(false);
+        if (ParkedCar != null)
+        {
+            var bus = ParkedCar.GetComponent<PartyBus>();
+            if (bus != null && bus.nowConnetBody != null) ForkliftBoxArea.ReleaseBoxesBelow(bus.nowConnetBody);
+            ForkliftBoxArea.ReleaseBoxesBelow(ParkedCar);
+        }
         base.MissionComplete();
     }
 

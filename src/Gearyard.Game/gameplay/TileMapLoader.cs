@@ -36,6 +36,35 @@ public class TileMapLoader : Behaviour
     /// <summary>One parsed record of a map text.</summary>
     public readonly record struct TileRecord(int id, Vector3 position, Vector3 rotation, bool isStatic);
 
+    /// <summary>A tile of the nearest-first build: where it goes, its record's rotation, its template and its distance from the start point.</summary>
+    public sealed class Tile
+    {
+        public Vector3 pos;
+        public Vector3 rot;
+        public int id;
+        public bool isStatic;
+        public GameObject? obj;
+        public float distanceFromPoint;
+
+        public Tile(Vector3 pos, Vector3 rot, int id, string isStatic, GameObject? obj, float distanceFromPoint)
+        {
+            this.pos = pos;
+            this.rot = rot;
+            this.id = id;
+            this.isStatic = isStatic == "1";
+            this.obj = obj;
+            this.distanceFromPoint = distanceFromPoint;
+        }
+    }
+
+    public Vector3 loadMapOffset { get => MapOffset; set { if (MapOffset != value) MapOffset = value; } }
+    public Vector3 loadMapScale { get => MapScale; set { if (MapScale != value) MapScale = value; } }
+    public bool loadAutoVal { get => LoadAuto; set { if (LoadAuto != value) LoadAuto = value; } }
+    public bool loadStaticBatching { get => StaticBatching; set { if (StaticBatching != value) StaticBatching = value; } }
+    public bool loadAddMeshColliders { get => AddMeshColliders; set { if (AddMeshColliders != value) AddMeshColliders = value; } }
+    public bool loadRemoveLeftovers { get => RemoveLeftovers; set { if (RemoveLeftovers != value) RemoveLeftovers = value; } }
+    public bool loadPrepareForLightmapping { get => PrepareForLightmapping; set { if (PrepareForLightmapping != value) PrepareForLightmapping = value; } }
+
     protected override void Start()
     {
         if (LoadAuto) LoadMap();
@@ -44,37 +73,132 @@ public class TileMapLoader : Behaviour
     /// <summary>Builds the map over the next frames; the root exists at once in <see cref="nowMAP"/>.</summary>
     public void LoadMap() => StartCoroutine(Build());
 
+    /// <summary>Builds the map one frame after every <paramref name="frameSkip"/>-th tile, off the crane layer and without touching <see cref="nowMAP"/>.</summary>
+    public void LoadMapAsync(int frameSkip) => StartCoroutine(BuildSpread(frameSkip));
+
+    /// <summary>
+    /// Builds the tiles nearest <paramref name="point"/> first, one frame after every 22nd once
+    /// <paramref name="startAsyncAfterObjNr"/> + 1 are built, then calls <paramref name="callBack"/>.
+    /// <paramref name="objectsPerFrame"/> is not used.
+    /// </summary>
+    public void LoadMapAsyncFromPoint(Vector3 point, int objectsPerFrame, int startAsyncAfterObjNr, Action? callBack)
+        => StartCoroutine(BuildFromPoint(point, startAsyncAfterObjNr, callBack));
+
     private IEnumerator Build()
     {
         int layer = SRLayers.CraneBox;
-        var root = new GameObject(mapName) { layer = layer };
+        var (root, statics, dynamics) = MakeRoot(layer);
         nowMAP = root;
-        var statics = new GameObject(StaticGroup) { layer = layer };
-        var dynamics = new GameObject(DynamicGroup) { layer = layer };
-        statics.transform.SetParent(root.transform, false);
-        dynamics.transform.SetParent(root.transform, false);
-
         var records = myLatestMap.Split('$');
         for (var i = 0; i < records.Length - 1; i++)
         {
             if (i % RecordsPerFrame == 0) yield return null;
             if (root == null) yield break;
-            if (!TryParse(records[i], out var tile, out var error) || !TryTemplate(tile.id, out var template, ref error))
-            {
-                Log.Error(name + ": tile map record " + i.ToString(CultureInfo.InvariantCulture) + " \"" + records[i] + "\" " + error);
-                yield break;
-            }
-            var made = Instantiate(template!, tile.position + MapOffset - new Vector3(Shift, 0f, Shift), Quaternion.Identity);
+            if (!Read(records[i], i, out var tile, out var template)) yield break;
+            var made = Instantiate(template, TilePosition(tile), Quaternion.Identity);
             made.layer = layer;
             made.name = tile.id.ToString(CultureInfo.InvariantCulture);
-            made.transform.localEulerAngles = template!.transform.localEulerAngles + tile.rotation;
-            made.isStatic = tile.isStatic;
-            made.transform.SetParent((tile.isStatic ? statics : dynamics).transform, true);
+            made.transform.localEulerAngles = template.transform.localEulerAngles + tile.rotation;
+            Group(made, tile.isStatic, statics, dynamics);
         }
-        statics.transform.localScale = MapScale;
-        dynamics.transform.localScale = MapScale;
-        isMapLoaded = true;
+        Finish(statics, dynamics);
         yield return null;
+    }
+
+    private IEnumerator BuildSpread(int frameSkip)
+    {
+        if (frameSkip < 1)
+        {
+            Log.Error(name + ": LoadMapAsync needs a frame skip of 1 or more, not " + frameSkip.ToString(CultureInfo.InvariantCulture) + "; 1 is used");
+            frameSkip = 1;
+        }
+        var (root, statics, dynamics) = MakeRoot(null);
+        var records = myLatestMap.Split('$');
+        for (var i = 0; i < records.Length - 1; i++)
+        {
+            if (!Read(records[i], i, out var tile, out var template)) yield break;
+            var made = Instantiate(template, TilePosition(tile), Quaternion.Identity);
+            made.name = tile.id.ToString(CultureInfo.InvariantCulture);
+            made.transform.localEulerAngles = template.transform.localEulerAngles + tile.rotation;
+            if (i % frameSkip == 0) yield return null;
+            if (root == null) yield break;
+            if (made == null) continue;
+            Group(made, tile.isStatic, statics, dynamics);
+        }
+        Finish(statics, dynamics);
+        yield return null;
+    }
+
+    private IEnumerator BuildFromPoint(Vector3 point, int startAsyncAfterObjNr, Action? callBack)
+    {
+        var tiles = new List<Tile>();
+        var records = myLatestMap.Split('$');
+        for (var i = 0; i < records.Length - 1; i++)
+        {
+            if (!Read(records[i], i, out var record, out var template)) yield break;
+            var pos = TilePosition(record);
+            tiles.Add(new Tile(pos, record.rotation, record.id, record.isStatic ? "1" : "0", template, Vector3.Distance(pos, point)));
+        }
+        // A stable sort: tiles at the same distance keep the text's order.
+        var order = tiles.OrderBy(t => t.distanceFromPoint).ToList();
+        var (root, statics, dynamics) = MakeRoot(null);
+        var counter = 0;
+        for (var i = 0; i < order.Count; i++)
+        {
+            if (root == null) yield break;
+            var tile = order[i];
+            var made = Instantiate(tile.obj!, tile.pos, Quaternion.Identity);
+            made.transform.localEulerAngles = tile.rot;
+            made.name = tile.id.ToString(CultureInfo.InvariantCulture);
+            Group(made, tile.isStatic, statics, dynamics);
+            if (i <= startAsyncAfterObjNr) continue;
+            if (counter++ < 21) continue;
+            counter = 0;
+            yield return null;
+        }
+        if (root == null) yield break;
+        Finish(statics, dynamics);
+        callBack?.Invoke();
+    }
+
+    /// <summary>The map's root and its two groups at the origin, on <paramref name="layer"/> when given.</summary>
+    private (GameObject root, Transform statics, Transform dynamics) MakeRoot(int? layer)
+    {
+        var root = new GameObject(mapName);
+        var statics = new GameObject(StaticGroup);
+        var dynamics = new GameObject(DynamicGroup);
+        if (layer is int l) root.layer = statics.layer = dynamics.layer = l;
+        statics.transform.SetParent(root.transform, false);
+        dynamics.transform.SetParent(root.transform, false);
+        return (root, statics.transform, dynamics.transform);
+    }
+
+    private Vector3 TilePosition(TileRecord tile) => tile.position + MapOffset - new Vector3(Shift, 0f, Shift);
+
+    private static void Group(GameObject made, bool isStatic, Transform statics, Transform dynamics)
+    {
+        made.isStatic = isStatic;
+        made.transform.SetParent(isStatic ? statics : dynamics, true);
+    }
+
+    private void Finish(Transform statics, Transform dynamics)
+    {
+        statics.localScale = MapScale;
+        dynamics.localScale = MapScale;
+        isMapLoaded = true;
+    }
+
+    /// <summary>Record <paramref name="i"/> with its palette template; a record that does not read ends the build, logged.</summary>
+    private bool Read(string record, int i, out TileRecord tile, out GameObject template)
+    {
+        template = null!;
+        if (TryParse(record, out tile, out var error) && TryTemplate(tile.id, out var found, ref error))
+        {
+            template = found!;
+            return true;
+        }
+        Log.Error(name + ": tile map record " + i.ToString(CultureInfo.InvariantCulture) + " \"" + record + "\" " + error);
+        return false;
     }
 
     private bool TryTemplate(int id, out GameObject? template, ref string error)

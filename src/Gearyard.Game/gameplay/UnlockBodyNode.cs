@@ -28,6 +28,7 @@ public class UnlockBodyNode : MissionNode
         var bus = machine != null ? machine.GetComponent<PartyBus>() : null;
         if (bus == null || bus.nowConnetBody == null) return;
         var body = bus.nowConnetBody;
+        ForkliftBoxArea.ReleaseBoxesBelow(body);
         var trailer = bus.connectTrail;
         if (trailer != null) trailer.TrackLightState(null, null, null, null);
         var joint = body.GetComponent<CharacterJoint>();

@@ -3,13 +3,11 @@ using Gearyard.Engine.Audio;
 namespace Gearyard.Game;
 
 /// <summary>
-/// The level screen's skip button: shown only while a video is ready; a paid video stops every sound and
-/// calls <see cref="onNextLevel"/>, which the level scene binds to its level rule's next-level operation.
+/// The level screen's skip button: shown only while a video is ready; a paid video stops every sound and moves
+/// on to the next level through the level rule, as its next-level button does.
 /// </summary>
 public class SkipLevelButton : SDKComponent
 {
-    public BoundEvent onNextLevel = new();
-
     protected override void Update()
     {
         var scale = RewardVideo.Ready ? Vector3.One : Vector3.Zero;
@@ -21,6 +19,8 @@ public class SkipLevelButton : SDKComponent
     public override void OnRewardAdCompleted()
     {
         AudioManager.StopEverySound();
-        onNextLevel.Invoke();
+        var rule = CarParkGameRule.single;
+        if (rule != null) rule.OnNextLevel();
+        else Log.Error("SkipLevelButton: there is no level rule to move on");
     }
 }

@@ -52,8 +52,11 @@ public class TopPanel : Widget
         return t == null ? null : t;
     }
 
-    /// <summary>The shop opens at once when the menus asked for it; nothing asks for it in this game.</summary>
-    public void SetPanelShow() { }
+    /// <summary>The shop opens at once when the mode list was left for it (the remembered panel is the shop).</summary>
+    public void SetPanelShow()
+    {
+        if (ModeScelectSceneNowPanel.GetSington().nowPanel == ModeScelectSceneNowPanel.NowPanel.Shop) OnCashClick();
+    }
 
     public void OnDailyClick()
     {

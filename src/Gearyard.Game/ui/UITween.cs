@@ -111,17 +111,25 @@ public class UITween : Behaviour
 
     public static void RemoveTweenFromList(UITween tween) => totalTweenList.Remove(tween);
 
-    /// <summary>By index over the live list, so a tween switched on by this sweep (it joins the end) is reached too.</summary>
+    /// <summary>
+    /// Over the live list, so a tween switched on by this sweep (it joins the end) is reached too. A tween may
+    /// leave the list while it acts (its object switched off), shifting the rest: after each act the walk starts
+    /// again from the top, and each tween acts once.
+    /// </summary>
     private static void ForEachWithId(string tweenId, Action<UITween> act)
     {
         if (string.IsNullOrEmpty(tweenId)) return;
         var list = totalTweenList;
+        HashSet<UITween>? done = null;
         for (var i = 0; i < list.Count; i++)
         {
             var t = list[i];
             if (t == null || t.tweenName != tweenId) continue;
+            done ??= new HashSet<UITween>();
+            if (!done.Add(t)) continue;
             try { act(t); }
             catch (Exception e) { Log.Exception(e, t); }
+            i = -1;
         }
     }
 

@@ -134,8 +134,9 @@ public class CraneControl : Behaviour
     {
         var car = carController;
         if (car == null || !inMoveingCrane) return false;
-        var registry = UserVehicles.GetSington();
-        if (registry.nowUserCar != car.gameObject) return false;
+        // Asks the scene's registry without making one: a crane moving in a scene without one is nobody's machine.
+        var registry = UserVehicles.Existing;
+        if (registry == null || registry.nowUserCar != car.gameObject) return false;
         var rule = CarParkGameRule.single;
         return rule != null && rule.gameState == CarParkGameRule.GameState.running;
     }
@@ -164,8 +165,8 @@ public class CraneControl : Behaviour
 
     /// <summary>
     /// The longest cord reaches from the arm tip to just above height 0 (less the hooked box's height); the
-    /// shortest grows with the arm's angle under a hooked box, so a long box cannot swing into the arm. The
-    /// shortest never exceeds the longest.
+    /// shortest follows the tangent of the arm's angle under a hooked box (longer as the arm rises, shorter once
+    /// it leans past upright), so a long box cannot swing into the arm. The shortest never exceeds the longest.
     /// </summary>
     public void CaculateCordLengthLimit()
     {
@@ -177,7 +178,7 @@ public class CraneControl : Behaviour
         if (box != null && hander != null)
         {
             var tan = MathF.Tan(hander.GetCurrentValue() * Mathf.Deg2Rad);
-            if (float.IsFinite(tan) && tan > 0f) min += discCrodCargoAdditionLimitPercent * tan * (box.length * 0.5f);
+            if (float.IsFinite(tan)) min += discCrodCargoAdditionLimitPercent * tan * (box.length * 0.5f);
         }
         discCrodLimit = new Vector2(MathF.Min(min, max), max);
     }

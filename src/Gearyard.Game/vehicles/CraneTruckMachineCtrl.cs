@@ -153,7 +153,7 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
 
         var rule = CarParkGameRule.single;
         if (rule != null && rule.gameState == CarParkGameRule.GameState.running)
-            ToggleChangeControlButton(Time.timeScale != 0f && (craneControl == null || !craneControl.IsCraneInProsess()));
+            ToggleChangeControlButton(TimeManager.scale != 0f && (craneControl == null || !craneControl.IsCraneInProsess()));
     }
 
     // ---------------------------------------------------------------- the mode switch

@@ -3,9 +3,9 @@ using Gearyard.Engine.Audio;
 namespace Gearyard.Game;
 
 /// <summary>
-/// The machines' radio button goes to the next song: through the level's own music list when a level has
-/// set <see cref="source"/>, otherwise through the songs of the "InGame" playlist. Past the last song the
-/// music stops and the answer is "".
+/// The machines' radio button goes to the next song: in a level through the level rule's own music list
+/// (<see cref="CarParkGameRule.PlayNextMuisc"/>), elsewhere through the songs of the "InGame" playlist. Past
+/// the last song the music stops and the answer is "".
 /// </summary>
 public static class MachineRadio
 {
@@ -13,23 +13,16 @@ public static class MachineRadio
 
     private sealed class State
     {
-        public Func<string>? source;
         public int index = -1;
     }
 
     private static readonly RunLocal<State> state = new(() => new State());
 
-    /// <summary>The level's radio: it plays the next song and answers its name, or "" when the list ran out.</summary>
-    public static Func<string>? source
-    {
-        get => state.Value.source;
-        set => state.Value.source = value;
-    }
-
     public static string PlayNext()
     {
+        var rule = CarParkGameRule.single;
+        if (rule != null) return rule.PlayNextMuisc();
         var s = state.Value;
-        if (s.source is not null) return s.source();
         var songs = SoundLibrary.Current.FindPlaylist(Playlist) is { } list ? list.songs : new List<PlaylistSong>();
         var before = s.index;
         s.index++;

@@ -36,6 +36,105 @@ public class CraneFreeModeTests : GameTest
         }
     }
 
+    /// <summary>The crane free mode's level scene with its first task's crane truck placed.</summary>
+    private CarParkGameRule OpenFreeMode()
+    {
+        StandInTasks();
+        Main.Sington().nowMode = 6;
+        Runtime.LoadSceneNow("ingame");
+        Frames(1);
+        Assert.True(Runtime.RunUntil(() => UserVehicles.GetSington().nowUserCar != null, 300), "the crane truck is placed");
+        Frames(30);
+        return CarParkGameRule.single!;
+    }
+
+    private static bool RewardShown()
+        => WidgetManager.Instance != null && WidgetManager.Instance.m_stack.Any(w => w != null && w.GetComponent<FreemodePanelW>() != null);
+
+    /// <summary>The task is done; its reward panel opens and, its coins paid, closes again.</summary>
+    private void FinishTask(CarParkGameRule rule)
+    {
+        NotificationCenter.DefaultCenter.PostNotification(rule, SuccessNode.MissionCompleteNotification);
+        Assert.True(Runtime.RunUntil(RewardShown, 600), "the reward panel opens");
+        Assert.True(Runtime.RunUntil(() => !RewardShown(), 900), "the reward panel closes");
+        Frames(30);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_task_finished_during_the_crash_delay_pays_nothing_and_the_fail_panel_stays_alone(bool crashFirst)
+    {
+        var rule = OpenFreeMode();
+        var coins = Main.Sington().GetUserData().money;
+        // The crash comes first, or half a second after the task is done, inside the reward's 2 s delay.
+        if (crashFirst) rule.CarDead();
+        Frames(30);
+        NotificationCenter.DefaultCenter.PostNotification(rule, SuccessNode.MissionCompleteNotification);
+        Frames(30);
+        if (!crashFirst) rule.CarDead();
+        Frames(60 * 5);
+
+        Assert.True(rule.uiCtrl!.isShowFail);
+        Assert.False(RewardShown());
+        Assert.Equal(coins, Main.Sington().GetUserData().money);
+        Assert.Equal(0f, Time.timeScale);
+        // The task button, had it shown, would wait on a scaled delay behind the frozen fail panel.
+        var level = rule.levelRoot;
+        rule.FreshTask();
+        Frames(60);
+        Assert.Same(level, rule.levelRoot);
+    }
+
+    [Fact]
+    public void A_double_tap_on_next_task_fades_once_and_swaps_the_task_once()
+    {
+        var rule = OpenFreeMode();
+        FinishTask(rule);
+        var first = rule.levelRoot!;
+        var swaps = new List<GameObject>();
+        Tap("Button Next task");
+        Assert.True(FadeEffect.single != null, "the screen fades over the swap");
+        Tap("Button Next task");
+        rule.FreshTask();
+        for (var i = 0; i < 120; i++)
+        {
+            Frames(1);
+            if (rule.levelRoot != null && rule.levelRoot != first && !swaps.Contains(rule.levelRoot)) swaps.Add(rule.levelRoot);
+        }
+        Assert.Single(swaps);
+        Assert.True(first == null);
+        Assert.Single(Logs.Messages, m => m == "FreshTask:");
+    }
+
+    [Fact]
+    public void Without_a_connected_task_the_finished_one_stays_and_the_button_with_it()
+    {
+        var rule = OpenFreeMode();
+        FinishTask(rule);
+        var level = rule.levelRoot!;
+        var truck = UserVehicles.GetSington().nowUserCar;
+        rule.levelConnectInfo_TruckStart.Clear();
+        rule.levelConnectInfo_CraneStart.Clear();
+        rule.FreshTask();
+        Frames(60);
+
+        Assert.True(level != null && rule.levelRoot == level);
+        Assert.True(truck != null && UserVehicles.GetSington().nowUserCar == truck);
+        Assert.Contains(EngineObject.FindObjectsOfType<UITween>(), t => t.tweenName == CarParkGameRule.TaskButtonTween && t.isShow);
+        Assert.Contains(Logs.Errors, e => e.StartsWith("GetNextConnectedLevel", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_first_visit_shows_the_modes_tip_in_the_cards_body_after_three_seconds()
+    {
+        var rule = OpenFreeMode();
+        var body = rule.uiCtrl!.levelTipText!.transform.Find(CarParkUICtrl.LevelTipBody)!.GetComponent<Text>()!;
+        Assert.True(Runtime.RunUntil(() => body.text.Length > 0, 300), "the tip is filled in");
+        Assert.Equal(Main.Sington().GetNowModeData().nowLevelData.mission1, body.text);
+        Assert.Equal(1, Preferences.GetInt(CarParkGameRule.HaveEnterFreeModeKey));
+    }
+
     [Fact]
     public void Free_mode_tasks_follow_one_another_with_a_reward_between_and_the_clock_counting_up()
     {

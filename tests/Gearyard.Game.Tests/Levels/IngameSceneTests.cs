@@ -4,19 +4,6 @@ namespace Gearyard.Game.Tests.Levels;
 
 public class IngameSceneTests : GameTest
 {
-    private void Click(string name)
-    {
-        var go = GameObject.Find(name);
-        Assert.True(go != null, "no active control " + name);
-        var corners = new Vector3[4];
-        ((RectTransform)go!.transform).GetWorldCorners(corners);
-        var centre = new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
-        Host.Input.MouseDown(centre);
-        Frames(1);
-        Host.Input.MouseUp(centre);
-        Frames(1);
-    }
-
     [Fact]
     public void The_scene_shows_the_career_panel_only_and_places_the_crane_truck_on_the_level_start()
     {
@@ -77,14 +64,14 @@ public class IngameSceneTests : GameTest
         run.Pilot.drive = false;
         Runtime.RunUntil(() => EngineObject.FindObjectOfType<TipNode>() is { used: true }, 300);
         Frames(10);
-        Click("PauseButton");
+        Tap("PauseButton");
         Assert.True(run.Panel.pause!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
         var clock = run.Rule.time;
         Frames(60);
         Assert.Equal(clock, run.Rule.time);
         Frames(30);
-        Click("Button Resume");
+        Tap("Button Resume");
         Frames(40);
         Assert.Equal(1f, Time.timeScale);
         Assert.False(run.Panel.pause.activeSelf);

@@ -123,4 +123,35 @@ public class UITweenTests : UiTest
         Assert.Equal(1, ended);
         Assert.False(t.isTweening);
     }
+
+    [Theory]
+    // What the sweep does, and for each tween of the id the tween whose object it switches (-1: none).
+    [InlineData("SetTweenHide", new[] { 0, -1, -1 })]
+    [InlineData("SetTweenHide", new[] { 0, 1, -1 })]
+    [InlineData("SetTweenShow", new[] { -1, 1, -1 })]
+    [InlineData("SetTweenTarget", new[] { 0, -1, -1 })]
+    [InlineData("SetTweenHide", new[] { -1, -1, 0, -1 })]
+    [InlineData("HideTween", new[] { -1, -1, -1 })]
+    public void A_sweep_reaches_every_tween_of_the_id_when_some_switch_their_objects_off_on_the_way(string sweep, int[] switches)
+    {
+        var tweens = switches.Select((_, i) => ScaleTween("T" + i, "Group")).ToArray();
+        for (var i = 0; i < tweens.Length; i++)
+        {
+            if (switches[i] < 0) continue;
+            tweens[i].rootTarget = tweens[switches[i]].gameObject;
+            tweens[i].hideActive = false;
+            tweens[i].showActive = false;
+        }
+        Action<string> act = sweep switch
+        {
+            "SetTweenHide" => UITween.SetTweenHide,
+            "SetTweenShow" => UITween.SetTweenShow,
+            "SetTweenTarget" => UITween.SetTweenTarget,
+            _ => UITween.HideTween,
+        };
+        act("Group");
+
+        var shown = sweep == "SetTweenTarget";
+        for (var i = 0; i < tweens.Length; i++) Assert.True(tweens[i].isShow == shown && tweens[i].isHide == !shown, "tween " + i + " was passed over");
+    }
 }

@@ -86,8 +86,22 @@ public class CraneControlTests : CraneTest
         crane.CaculateCordLengthLimit();
         var max = head - crane.discMinGroudOffset - height;
         Assert.Equal(max, crane.discCrodLimit.Y, 4);
-        // Past the upright the boom leans back: the load adds nothing to the shortest cord.
-        var raw = angle > 90f ? 1f : 1f + 0.5f * MathF.Tan(angle * Mathf.Deg2Rad) * length * 0.5f;
+        // Past the upright the tangent turns negative and shortens the shortest cord.
+        var raw = 1f + 0.5f * MathF.Tan(angle * Mathf.Deg2Rad) * length * 0.5f;
         Assert.Equal(MathF.Min(raw, max), crane.discCrodLimit.X, 3);
+    }
+
+    [Fact]
+    public void A_crane_working_in_a_scene_without_a_machine_registry_makes_none_and_stays_silent()
+    {
+        OpenStage();
+        var truck = Place(Gearyard.Content.Machines.Crane.CraneTemplates.Prefix + 1, Vector3.Zero).GetComponent<CraneTruckMachineCtrl>()!;
+        Frames(2);
+        var crane = truck.craneControl!;
+        crane.OpenHanders();
+        Frames(30);
+        Assert.True(crane.inMoveingCrane);
+        Assert.Null(EngineObject.FindObjectOfType<UserVehicles>());
+        Assert.False(crane.moveSound!.isPlaying);
     }
 }

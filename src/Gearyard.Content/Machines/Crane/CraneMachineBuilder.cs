@@ -39,7 +39,7 @@ internal static class CraneMachineBuilder
         Joints(c, crane, t);
         Sequences(root, c, crane);
         Disc(c, crane);
-        Operator(c, crane);
+        Operator(c, crane, s);
         crane.moveSound = MotorSound(c.turret);
 
         RoadMachineBuilder.Finish(root, look, s);
@@ -271,13 +271,18 @@ internal static class CraneMachineBuilder
 
     // ---------------------------------------------------------------- the cab and the motor
 
-    private static void Operator(CraneLook c, CraneControl crane)
+    /// <summary>
+    /// The levers follow the sticks; the driver in the truck's cab, his hands on the wheel, is the figure the
+    /// operator hides while the crane can be worked (he has gone up to the crane's cab).
+    /// </summary>
+    private static void Operator(CraneLook c, CraneControl crane, RoadMachineSettings s)
     {
         var op = c.turret.gameObject.AddComponent<CraneOperator>();
         op.targetCrane = crane;
         op.rotationHandler = c.rotationLever;
         op.stretchHandler = c.stretchLever;
         op.handlerAngle = 18f;
+        if (c.look.steeringWheel != null) op.craneOperatorAnimator = DriverBuilder.Seat(c.look, s.shirt).GetComponent<AnimatorIKControl>();
     }
 
     private static AudioSource MotorSound(Transform turret)
