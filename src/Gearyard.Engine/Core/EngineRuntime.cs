@@ -13,12 +13,15 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class EngineRuntime
 {
-    private static EngineRuntime? current;
+    // The runtime follows the flow of work that started it (a test, and whatever that test awaits or hands to
+    // other threads), so runtimes side by side in one process never see each other's world.
+    private static readonly AsyncLocal<EngineRuntime?> current = new();
 
-    /// <summary>The runtime in use; a headless one with in-memory preferences is made when none was started.</summary>
-    public static EngineRuntime Current => current ??= new EngineRuntime(new HeadlessHost(), RuntimeOptions.ForTests());
+    /// <summary>The runtime started (or last driven) in this flow of work; there is none before one was started.</summary>
+    public static EngineRuntime Current
+        => current.Value ?? throw new InvalidOperationException("No engine runtime has been started here: start one with EngineRuntime.Start or StartHeadless.");
 
-    public static bool HasCurrent => current is not null;
+    public static bool HasCurrent => current.Value is not null;
 
     public Host Host { get; }
     public RuntimeOptions Options { get; }
@@ -54,6 +57,7 @@ public sealed class EngineRuntime
 
     private readonly List<EngineSystem> systems = new();
     private readonly Dictionary<Type, EngineSystem> systemsByType = new();
+    private readonly Dictionary<object, object> runLocals = new(ReferenceEqualityComparer.Instance);
 
     internal readonly List<OverlayCommand> overlayCommands = new();
     internal bool focused = true;
@@ -76,15 +80,36 @@ public sealed class EngineRuntime
         TimeData.realStart = lastReal = host.RealTime;
     }
 
-    /// <summary>Starts a new runtime and makes it current; the previous one is shut down first.</summary>
+    /// <summary>Starts a new runtime and makes it current; the one current before it here is shut down first.</summary>
     public static EngineRuntime Start(Host host, RuntimeOptions options)
     {
-        if (current is not null && !current.shutDown) current.Shutdown();
-        SceneManager.ResetEvents();
-        Application.ResetEvents();
+        var previous = current.Value;
+        if (previous is not null && !previous.shutDown) previous.Shutdown();
         if (options.WriteLogFile) Log.OpenFile(options.LogFile);
-        current = new EngineRuntime(host, options);
-        return current;
+        var started = new EngineRuntime(host, options);
+        current.Value = started;
+        return started;
+    }
+
+    /// <summary>Driving a runtime makes it the current one of the flow that drives it.</summary>
+    private void BecomeCurrent()
+    {
+        if (!ReferenceEquals(current.Value, this)) current.Value = this;
+    }
+
+    /// <summary>The slot of a run-long value in this runtime, made on first use.</summary>
+    internal TSlot RunLocalSlot<TKey, TSlot>(TKey key, Func<TKey, TSlot> make) where TKey : class where TSlot : class
+    {
+        // Work handed to other threads may reach run-long values too.
+        lock (runLocals)
+            if (runLocals.TryGetValue(key, out var found)) return (TSlot)found;
+        var made = make(key);
+        lock (runLocals)
+        {
+            if (runLocals.TryGetValue(key, out var found)) return (TSlot)found;
+            runLocals[key] = made;
+            return made;
+        }
     }
 
     /// <summary>A fresh headless runtime for a test: manual clock, in-memory preferences unless options say otherwise.</summary>
@@ -128,6 +153,7 @@ public sealed class EngineRuntime
     public void RunFrame()
     {
         if (shutDown) return;
+        BecomeCurrent();
         Host.BeginFrame();
         AdvanceClock();
 
@@ -185,6 +211,7 @@ public sealed class EngineRuntime
     /// <summary>Runs frames until <paramref name="condition"/> holds; false if it never did within the limit.</summary>
     public bool RunUntil(Func<bool> condition, int maxFrames = 10000)
     {
+        if (!shutDown) BecomeCurrent();
         for (var i = 0; i < maxFrames && !shutDown; i++)
         {
             if (condition()) return true;
@@ -245,14 +272,24 @@ public sealed class EngineRuntime
     {
         if (shutDown) return;
         shutDown = true;
-        Application.RaiseQuitting();
-        foreach (var c in AllComponents(false).ToArray())
-            if (ComponentCalls.HooksOf(c).ApplicationQuit && c.awoken) ComponentCalls.OnApplicationQuit(c);
-        ForSystems(s => s.Shutdown());
-        Prefs.Flush();
-        try { Host.Shutdown(); } catch (Exception e) { Log.Exception(e); }
-        if (ReferenceEquals(current, this) && Options.WriteLogFile) Log.CloseFile();
-        MarkWorldGone();
+        // The quit calls run in this world even when another runtime is current here; that one stays current.
+        var outer = current.Value;
+        current.Value = this;
+        try
+        {
+            Application.RaiseQuitting();
+            foreach (var c in AllComponents(false).ToArray())
+                if (ComponentCalls.HooksOf(c).ApplicationQuit && c.awoken) ComponentCalls.OnApplicationQuit(c);
+            ForSystems(s => s.Shutdown());
+            Prefs.Flush();
+            try { Host.Shutdown(); } catch (Exception e) { Log.Exception(e); }
+            if (ReferenceEquals(outer, this) && Options.WriteLogFile) Log.CloseFile();
+            MarkWorldGone();
+        }
+        finally
+        {
+            if (outer is not null && !ReferenceEquals(outer, this)) current.Value = outer;
+        }
     }
 
     private void MarkWorldGone()
@@ -734,6 +771,7 @@ public sealed class EngineRuntime
     /// <summary>Loads a scene now; for hosts and tools that start in a given scene. The game goes through the scene manager.</summary>
     public void LoadSceneNow(string name, LoadSceneMode mode = LoadSceneMode.Single)
     {
+        BecomeCurrent();
         var e = FindEntry(name);
         if (e is null) { LogMissingScene(name); return; }
         DoLoad(e, mode);
