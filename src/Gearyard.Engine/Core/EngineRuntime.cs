@@ -163,10 +163,9 @@ public sealed class EngineRuntime
         ForSystems(s => s.EarlyUpdate());
         FlushStarts();
 
-        var fixedStep = TimeData.fixedDeltaTime;
-        while (TimeData.fixedTime + fixedStep <= TimeData.time + 1e-7)
+        while (TimeData.FixedStepDue)
         {
-            TimeData.fixedTime += fixedStep;
+            TimeData.fixedTime += TimeData.fixedDeltaTime;
             TimeData.inFixedStep = true;
             try
             {
@@ -298,7 +297,7 @@ public sealed class EngineRuntime
         if (ddolScene is not null) scenes = scenes.Append(ddolScene);
         foreach (var scene in scenes.ToArray())
             foreach (var root in scene.roots)
-                foreach (var go in Subtree(root))
+                foreach (var go in root.transformComponent.PreOrder(true).ToList())
                 {
                     foreach (var c in go.components) c.destroyed = true;
                     go.destroyed = true;
@@ -423,8 +422,6 @@ public sealed class EngineRuntime
     /// <summary>Where objects made now go: the scene being built, else the active scene.</summary>
     internal Scene SceneForNewObjects => buildingScene ?? activeScene;
 
-    internal void ActivateTreeOrHold(GameObject root) => ActivateTree(root);
-
     internal void ActivateTree(GameObject root)
     {
         if (wakeSuspendDepth > 0) { suspendedWake.Add(root); return; }
@@ -437,7 +434,7 @@ public sealed class EngineRuntime
 
     internal void DeactivateTree(GameObject root)
     {
-        foreach (var go in SubtreeFollowingActive(root))
+        foreach (var go in root.transformComponent.PreOrder(false, asIfActive: true).ToList())
         {
             foreach (var c in go.components.ToArray())
             {
@@ -447,36 +444,6 @@ public sealed class EngineRuntime
             }
             Coroutines.StopAllOn(go);
         }
-    }
-
-    /// <summary>The root, then descendants reached through active children only (those that were active under it).</summary>
-    private static List<GameObject> SubtreeFollowingActive(GameObject root)
-    {
-        var list = new List<GameObject>();
-        var stack = new Stack<Transform>();
-        stack.Push(root.transformComponent);
-        while (stack.Count > 0)
-        {
-            var t = stack.Pop();
-            list.Add(t.owner);
-            for (var i = t.childList.Count - 1; i >= 0; i--)
-                if (t.childList[i].owner.activeSelfFlag) stack.Push(t.childList[i]);
-        }
-        return list;
-    }
-
-    private static List<GameObject> Subtree(GameObject root)
-    {
-        var list = new List<GameObject>();
-        var stack = new Stack<Transform>();
-        stack.Push(root.transformComponent);
-        while (stack.Count > 0)
-        {
-            var t = stack.Pop();
-            list.Add(t.owner);
-            for (var i = t.childList.Count - 1; i >= 0; i--) stack.Push(t.childList[i]);
-        }
-        return list;
     }
 
     private void WakeHeld(Scene? scene)
@@ -512,7 +479,7 @@ public sealed class EngineRuntime
             var scene = newParent.owner.sceneRef;
             var proto = newParent.owner.isPrototype;
             if (!ReferenceEquals(go.sceneRef, scene) || go.isPrototype != proto)
-                foreach (var o in Subtree(go)) { o.sceneRef = scene; o.isPrototype = proto; }
+                foreach (var o in go.transformComponent.PreOrder(true)) { o.sceneRef = scene; o.isPrototype = proto; }
         }
     }
 
@@ -522,7 +489,7 @@ public sealed class EngineRuntime
         var now = go.activeInHierarchy;
         if (wasActive && !now) DeactivateTree(go);
         else if (!wasActive && now) ActivateTree(go);
-        foreach (var o in Subtree(go))
+        foreach (var o in go.transformComponent.PreOrder(true).ToList())
             foreach (var c in o.components.ToArray())
                 if (c.awoken && !c.destroyed && c.hooks.ParentChanged) ComponentCalls.OnTransformParentChanged(c);
         if (oldParent is not null) NotifyChildrenChanged(oldParent);
@@ -542,7 +509,7 @@ public sealed class EngineRuntime
         if (ReferenceEquals(root.sceneRef, ddolScene)) return;
         root.sceneRef?.roots.Remove(root);
         ddolScene.roots.Add(root);
-        foreach (var o in Subtree(root)) o.sceneRef = ddolScene;
+        foreach (var o in root.transformComponent.PreOrder(true)) o.sceneRef = ddolScene;
     }
 
     // ---------------------------------------------------------------- destroying
@@ -604,7 +571,7 @@ public sealed class EngineRuntime
 
     private void DestroyObject(GameObject root)
     {
-        var nodes = Subtree(root);
+        var nodes = root.transformComponent.PreOrder(true).ToList();
         foreach (var go in nodes)
             foreach (var c in go.components.ToArray())
                 if (c.enabledState) { c.enabledState = false; ComponentCalls.OnDisable(c); }
