@@ -14,14 +14,17 @@ namespace Gearyard.Engine;
 public sealed class EngineRuntime
 {
     // The runtime follows the flow of work that started it (a test, and whatever that test awaits or hands to
-    // other threads), so runtimes side by side in one process never see each other's world.
-    private static readonly AsyncLocal<EngineRuntime?> current = new();
+    // other threads), so runtimes side by side in one process never see each other's world. Every change of the
+    // flow's value on a thread, its own or a switch to another flow, is mirrored in a thread field, which the
+    // engine reads on every call.
+    private static readonly AsyncLocal<EngineRuntime?> current = new(static change => onThisThread = change.CurrentValue);
+    [ThreadStatic] private static EngineRuntime? onThisThread;
 
     /// <summary>The runtime started (or last driven) in this flow of work; there is none before one was started.</summary>
     public static EngineRuntime Current
-        => current.Value ?? throw new InvalidOperationException("No engine runtime has been started here: start one with EngineRuntime.Start or StartHeadless.");
+        => onThisThread ?? throw new InvalidOperationException("No engine runtime has been started here: start one with EngineRuntime.Start or StartHeadless.");
 
-    public static bool HasCurrent => current.Value is not null;
+    public static bool HasCurrent => onThisThread is not null;
 
     public Host Host { get; }
     public RuntimeOptions Options { get; }
@@ -98,12 +101,12 @@ public sealed class EngineRuntime
     }
 
     /// <summary>The slot of a run-long value in this runtime, made on first use.</summary>
-    internal TSlot RunLocalSlot<TKey, TSlot>(TKey key, Func<TKey, TSlot> make) where TKey : class where TSlot : class
+    internal TSlot RunLocalSlot<TKey, TSlot>(TKey key, Func<TKey, EngineRuntime, TSlot> make) where TKey : class where TSlot : class
     {
         // Work handed to other threads may reach run-long values too.
         lock (runLocals)
             if (runLocals.TryGetValue(key, out var found)) return (TSlot)found;
-        var made = make(key);
+        var made = make(key, this);
         lock (runLocals)
         {
             if (runLocals.TryGetValue(key, out var found)) return (TSlot)found;

@@ -8,21 +8,33 @@ namespace Gearyard.Engine;
 public sealed class RunLocal<T>
 {
     private readonly Func<T> initial;
+    // The slot used last, for the common case of one runtime asking again; a slot knows its runtime, so a
+    // runtime beside it never takes it for its own.
+    private Slot? last;
 
     public RunLocal(Func<T> initial) { this.initial = initial; }
 
     /// <summary>The current runtime's value.</summary>
     public T Value
     {
-        get => Slot().value;
-        set => Slot().value = value;
+        get => Find().value;
+        set => Find().value = value;
     }
 
-    private Box Slot() => EngineRuntime.Current.RunLocalSlot(this, static key => new Box(key.initial()));
-
-    private sealed class Box
+    private Slot Find()
     {
+        var runtime = EngineRuntime.Current;
+        var slot = last;
+        if (slot is not null && ReferenceEquals(slot.owner, runtime)) return slot;
+        slot = runtime.RunLocalSlot(this, static (key, owner) => new Slot(owner, key.initial()));
+        last = slot;
+        return slot;
+    }
+
+    private sealed class Slot
+    {
+        public readonly EngineRuntime owner;
         public T value;
-        public Box(T value) { this.value = value; }
+        public Slot(EngineRuntime owner, T value) { this.owner = owner; this.value = value; }
     }
 }

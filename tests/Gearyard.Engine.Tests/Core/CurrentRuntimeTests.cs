@@ -32,6 +32,16 @@ public class CurrentRuntimeTests : EngineTest
     }
 
     [Fact]
+    public async Task The_runtime_follows_its_flow_across_awaits_and_into_the_work_it_hands_on()
+    {
+        await Task.Delay(1);
+        Assert.Same(Runtime, EngineRuntime.Current);
+        Assert.Same(Runtime, await Task.Run(() => EngineRuntime.Current));
+        Runtime.RunFrames(1);
+        Assert.Equal(1, Time.frameCount);
+    }
+
+    [Fact]
     public void Runtimes_side_by_side_keep_their_own_objects_values_and_log_lines()
     {
         new GameObject("mine");
