@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Gearyard.Content.UiKit;
 
 namespace Gearyard.Content.Interface;
@@ -12,7 +11,7 @@ public static class AnimationPictures
     public const int FrameCount = 10;
     private const int Size = 64;
 
-    private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, Sprite>> cache = new();
+    private static readonly RunLocal<Dictionary<string, Sprite>> cache = new(() => new Dictionary<string, Sprite>());
 
     private static readonly Color Tyre = Color.FromBytes(40, 44, 52);
     private static readonly Color Rim = Color.FromBytes(200, 208, 222);
@@ -86,7 +85,7 @@ public static class AnimationPictures
 
     private static Sprite Get(string key, Func<Sprite> make)
     {
-        var sprites = cache.GetValue(EngineRuntime.Current, _ => new Dictionary<string, Sprite>());
+        var sprites = cache.Value;
         if (!sprites.TryGetValue(key, out var sprite))
         {
             sprite = make();

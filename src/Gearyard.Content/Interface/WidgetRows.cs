@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Gearyard.Game;
 using Oskun.Widget;
 
@@ -11,15 +10,15 @@ namespace Gearyard.Content.Interface;
 /// </summary>
 public static class WidgetRows
 {
-    private static readonly ConditionalWeakTable<EngineRuntime, WidgetDatabase> databases = new();
-
-    /// <summary>This run's registry, registered under "WidgetDatabase" when first asked for.</summary>
-    public static WidgetDatabase Database => databases.GetValue(EngineRuntime.Current, _ =>
+    private static readonly RunLocal<WidgetDatabase> databases = new(() =>
     {
         var db = new WidgetDatabase { name = WidgetManager.DatabasePath };
         Resources.Register(WidgetManager.DatabasePath, db);
         return db;
     });
+
+    /// <summary>This run's registry, registered under "WidgetDatabase" when first asked for.</summary>
+    public static WidgetDatabase Database => databases.Value;
 
     public static void Add(WidgetName id, string templatePath, bool pooled = false, bool dialog = false)
         => Database.Add(new WidgetData(id, templatePath, pooled, dialog));

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Gearyard.Content.Machines.Looks;
 using Gearyard.Game;
 
@@ -10,7 +9,7 @@ public sealed class LevelLooks
     /// <summary>Trigger volumes sit on the layer that rays skip, so shadows and probes pass through them.</summary>
     public static int TriggerLayer => SRLayers.Ignore_Raycast;
 
-    private static readonly ConditionalWeakTable<EngineRuntime, LevelLooks> shared = new();
+    private static readonly RunLocal<LevelLooks> shared = new(() => new LevelLooks());
 
     /// <summary>Solid parts, lit, colours in the vertices.</summary>
     public readonly Material solid = new(Color.White) { name = "Level Solid" };
@@ -19,7 +18,7 @@ public sealed class LevelLooks
     /// <summary>See-through fills: unlit, colours (with alpha) in the vertices.</summary>
     public readonly Material glass = new(Color.White) { name = "Level Glass", lit = false, renderMode = MaterialRenderMode.Transparent, doubleSided = true };
 
-    public static LevelLooks Get() => shared.GetValue(EngineRuntime.Current, _ => new LevelLooks());
+    public static LevelLooks Get() => shared.Value;
 
     /// <summary>A kit drawing in these materials.</summary>
     public static LookKit Kit() => new(LookMaterials.For("Level", Color.White));

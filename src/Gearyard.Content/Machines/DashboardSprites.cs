@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Gearyard.Content.Painting;
 
 namespace Gearyard.Content.Machines;
@@ -16,7 +15,7 @@ internal static class DashboardSprites
     public static readonly Color Lit = new(1f, 0.76f, 0.12f);
     public static readonly Color Go = new(0.3f, 0.92f, 0.45f);
 
-    private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, Sprite>> cache = new();
+    private static readonly RunLocal<Dictionary<string, Sprite>> cache = new(() => new Dictionary<string, Sprite>());
 
     /// <summary>An icon, <paramref name="size"/> canvas pixels square, in one colour.</summary>
     public static Sprite Get(Icon icon, Color color, int size = 64)
@@ -76,7 +75,7 @@ internal static class DashboardSprites
 
     private static Sprite Cached(string key, Func<Sprite> make)
     {
-        var map = cache.GetValue(EngineRuntime.Current, _ => new Dictionary<string, Sprite>());
+        var map = cache.Value;
         if (map.TryGetValue(key, out var s) && s) return s;
         s = make();
         s.name = key;

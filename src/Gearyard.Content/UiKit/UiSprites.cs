@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gearyard.Content.UiKit;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Gearyard.Content.UiKit;
 /// </summary>
 public static class UiSprites
 {
-    private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, Sprite>> cache = new();
+    private static readonly RunLocal<Dictionary<string, Sprite>> cache = new(() => new Dictionary<string, Sprite>());
 
     /// <summary>A rounded rectangle with corners of <paramref name="radius"/> pixels, sliced so it stretches to any size.</summary>
     public static Sprite Rounded(int radius = 14) => Get("rounded" + radius, () =>
@@ -128,7 +126,7 @@ public static class UiSprites
 
     private static Sprite Get(string key, Func<Sprite> make)
     {
-        var map = cache.GetValue(EngineRuntime.Current, _ => new Dictionary<string, Sprite>());
+        var map = cache.Value;
         if (map.TryGetValue(key, out var s) && s != null) return s;
         s = make();
         s.name = key;

@@ -93,27 +93,29 @@ internal static class CityAtlas
         return new AtlasBand((row + 0.5f) / Height, (row + rows - 0.5f) / Height, metresPerRepeat);
     }
 
-    /// <summary>Paints the atlas; every band's edge rows run on into its gutters.</summary>
     /// <summary>The painted pixels, kept for the process: every build of the world gets a texture of its own from them.</summary>
-    private static Color32[]? painted;
+    private static readonly Lazy<Color32[]> painted = new(PaintAtlas);
 
     public static Texture2D Build()
     {
         var t = new Texture2D(Width, Height, Color.White) { name = "City atlas", wrapMode = TextureWrapMode.Repeat, filterMode = FilterMode.Bilinear };
-        var px = t.RawPixels;
-        if (painted is null)
-        {
-            foreach (var (row, rows, paint) in Painters)
-                for (var y = row - Gutter; y < row + rows + Gutter; y++)
-                {
-                    var v = Math.Clamp((y - row) / (float)(rows - 1), 0f, 1f);
-                    for (var x = 0; x < Width; x++) px[y * Width + x] = paint((x + 0.5f) / Width, v);
-                }
-            painted = (Color32[])px.Clone();
-        }
-        else Array.Copy(painted, px, px.Length);
+        Array.Copy(painted.Value, t.RawPixels, t.RawPixels.Length);
         t.Apply();
         return t;
+    }
+
+    /// <summary>Paints the atlas; every band's edge rows run on into its gutters.</summary>
+    private static Color32[] PaintAtlas()
+    {
+        var px = new Color32[Width * Height];
+        Array.Fill(px, (Color32)Color.White);
+        foreach (var (row, rows, paint) in Painters)
+            for (var y = row - Gutter; y < row + rows + Gutter; y++)
+            {
+                var v = Math.Clamp((y - row) / (float)(rows - 1), 0f, 1f);
+                for (var x = 0; x < Width; x++) px[y * Width + x] = paint((x + 0.5f) / Width, v);
+            }
+        return px;
     }
 
     /// <summary>Where a road's paint goes, v across from kerb to kerb and u along a 12 m repeat.</summary>

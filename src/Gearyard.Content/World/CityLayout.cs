@@ -38,10 +38,10 @@ public sealed class CityLayout
         { BlockKind.Houses, BlockKind.Houses, BlockKind.Flats, BlockKind.CarPark, BlockKind.Flats, BlockKind.Park },
     };
 
-    private static CityLayout? shared;
+    private static readonly Lazy<CityLayout> shared = new(() => new CityLayout());
 
     /// <summary>The one layout of the city; it never changes.</summary>
-    public static CityLayout Current => shared ??= new CityLayout();
+    public static CityLayout Current => shared.Value;
 
     private readonly List<CityRoad> roadList = new();
     private readonly List<CityCrossing> crossingList = new();

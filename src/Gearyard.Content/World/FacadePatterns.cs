@@ -51,28 +51,30 @@ internal static class FacadePatterns
     /// <summary>Metres of front one column holds: two repeats of its pattern.</summary>
     public const float ColumnMetres = 24f;
 
+    /// <summary>The painted pixels, kept for the process: every build of the world gets a texture of its own from them.</summary>
+    private static readonly Lazy<Color32[]> painted = new(Paint);
+
+    private const int TextureHeight = 64, TextureWidth = Columns * ColumnWidth;
+
     /// <summary>
     /// The fronts texture: each style side by side, 24 m of front (two repeats) by one storey. It wraps along
     /// v, so a wall takes as many storeys as it is high; along u a wall is cut into 24 m pieces.
     /// </summary>
-    /// <summary>The painted pixels, kept for the process: every build of the world gets a texture of its own from them.</summary>
-    private static Color32[]? painted;
-
     public static Texture2D Texture()
     {
-        const int height = 64, width = Columns * ColumnWidth;
-        var t = new Texture2D(width, height) { name = "City fronts", wrapMode = TextureWrapMode.Repeat, filterMode = FilterMode.Bilinear };
-        var px = t.RawPixels;
-        if (painted is null)
-        {
-            var patterns = new Func<float, float, Color>[] { Office, Curtain, Flats, ShopFront };
-            for (var y = 0; y < height; y++)
-                for (var x = 0; x < width; x++)
-                    px[y * width + x] = patterns[x / ColumnWidth]((x % ColumnWidth + 0.5f) * 2f / ColumnWidth % 1f, (y + 0.5f) / height);
-            painted = (Color32[])px.Clone();
-        }
-        else Array.Copy(painted, px, px.Length);
+        var t = new Texture2D(TextureWidth, TextureHeight) { name = "City fronts", wrapMode = TextureWrapMode.Repeat, filterMode = FilterMode.Bilinear };
+        Array.Copy(painted.Value, t.RawPixels, t.RawPixels.Length);
         t.Apply();
         return t;
+    }
+
+    private static Color32[] Paint()
+    {
+        var px = new Color32[TextureWidth * TextureHeight];
+        var patterns = new Func<float, float, Color>[] { Office, Curtain, Flats, ShopFront };
+        for (var y = 0; y < TextureHeight; y++)
+            for (var x = 0; x < TextureWidth; x++)
+                px[y * TextureWidth + x] = patterns[x / ColumnWidth]((x % ColumnWidth + 0.5f) * 2f / ColumnWidth % 1f, (y + 0.5f) / TextureHeight);
+        return px;
     }
 }

@@ -16,8 +16,9 @@ internal static class TerrainBuilder
     private static readonly int Side = (int)MathF.Round((Extent.xMax - Extent.xMin) / Cell) + 1;
 
     /// <summary>
-    /// Heights and normals at the corners of the cells, filled in as they are asked for and kept for the
-    /// process's layout: every build of the world asks for the same corners, several times each.
+    /// Heights and normals at the corners of the cells, worked out once for the process's layout and then only
+    /// read: every build of the world asks for the same corners, several times each, and builds may run side
+    /// by side (tests in parallel).
     /// </summary>
     private sealed class Corners
     {
@@ -28,17 +29,29 @@ internal static class TerrainBuilder
         public Corners(CityLayout layout)
         {
             this.layout = layout;
-            Array.Fill(heights, float.NaN);
+            for (var j = 0; j < Side; j++)
+                for (var i = 0; i < Side; i++)
+                {
+                    float x = Extent.xMin + i * Cell, z = Extent.zMin + j * Cell;
+                    heights[j * Side + i] = WorkOutHeight(layout, x, z);
+                    normals[j * Side + i] = WorkOutNormal(layout, x, z);
+                }
         }
     }
 
     private static Corners? corners;
+    private static readonly object CornersGate = new();
 
     private static Corners CornersOf(CityLayout layout)
     {
-        var c = corners;
-        if (c is null || !ReferenceEquals(c.layout, layout)) corners = c = new Corners(layout);
-        return c;
+        var c = Volatile.Read(ref corners);
+        if (c is not null && ReferenceEquals(c.layout, layout)) return c;
+        lock (CornersGate)
+        {
+            c = corners;
+            if (c is null || !ReferenceEquals(c.layout, layout)) Volatile.Write(ref corners, c = new Corners(layout));
+            return c;
+        }
     }
 
     /// <summary>Whether a point is a corner of the cells, and which.</summary>
@@ -54,11 +67,7 @@ internal static class TerrainBuilder
     /// <summary>The height of the land (or sea floor) at a point outside the flat area; 0 along the flat area's edge.</summary>
     public static float Height(CityLayout layout, float x, float z)
     {
-        if (!Corner(x, z, out var index)) return WorkOutHeight(layout, x, z);
-        var heights = CornersOf(layout).heights;
-        var h = heights[index];
-        if (float.IsNaN(h)) heights[index] = h = WorkOutHeight(layout, x, z);
-        return h;
+        return Corner(x, z, out var index) ? CornersOf(layout).heights[index] : WorkOutHeight(layout, x, z);
     }
 
     private static float WorkOutHeight(CityLayout layout, float x, float z)
@@ -87,11 +96,7 @@ internal static class TerrainBuilder
 
     private static Vector3 Normal(CityLayout layout, float x, float z)
     {
-        if (!Corner(x, z, out var index)) return WorkOutNormal(layout, x, z);
-        var normals = CornersOf(layout).normals;
-        var n = normals[index];
-        if (n == Vector3.Zero) normals[index] = n = WorkOutNormal(layout, x, z);
-        return n;
+        return Corner(x, z, out var index) ? CornersOf(layout).normals[index] : WorkOutNormal(layout, x, z);
     }
 
     private static Vector3 WorkOutNormal(CityLayout layout, float x, float z)

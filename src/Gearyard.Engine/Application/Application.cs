@@ -42,10 +42,13 @@ public static class Application
     /// <summary>Ends the run after this frame; every component gets its quit call.</summary>
     public static void Quit() => EngineRuntime.Current.RequestQuit();
 
-    public static event Action? quitting;
-    public static event Action<bool>? focusChanged;
+    // Subscribers belong to the run that added them: a new runtime starts with none.
+    private static readonly RunLocal<Action?> quit = new(() => null);
+    private static readonly RunLocal<Action<bool>?> focus = new(() => null);
 
-    internal static void RaiseQuitting() { try { quitting?.Invoke(); } catch (Exception e) { Log.Exception(e); } }
-    internal static void RaiseFocus(bool f) { try { focusChanged?.Invoke(f); } catch (Exception e) { Log.Exception(e); } }
-    internal static void ResetEvents() { quitting = null; focusChanged = null; }
+    public static event Action? quitting { add => quit.Value += value; remove => quit.Value -= value; }
+    public static event Action<bool>? focusChanged { add => focus.Value += value; remove => focus.Value -= value; }
+
+    internal static void RaiseQuitting() { try { quit.Value?.Invoke(); } catch (Exception e) { Log.Exception(e); } }
+    internal static void RaiseFocus(bool f) { try { focus.Value?.Invoke(f); } catch (Exception e) { Log.Exception(e); } }
 }

@@ -16,8 +16,7 @@ public sealed class AudioManager : Behaviour
     public const string SfxVolumeKey = "MA_sfxVolume";
     public const string PlaylistControllerName = "PlaylistController";
 
-    private static AudioManager? current;
-    private static EngineRuntime? currentRuntime;
+    private static readonly RunLocal<AudioManager?> current = new(() => null);
 
     private PlaylistController? playlist;
     private readonly List<GroupVoice> voices = new();
@@ -32,7 +31,7 @@ public sealed class AudioManager : Behaviour
         get
         {
             var m = Live();
-            if (m == null) m = current = new GameObject("AudioManager").AddComponent<AudioManager>();
+            if (m == null) m = current.Value = new GameObject("AudioManager").AddComponent<AudioManager>();
             m!.EnsureParts();
             return m;
         }
@@ -44,19 +43,16 @@ public sealed class AudioManager : Behaviour
     private static AudioManager? Live()
     {
         var rt = EngineRuntime.Current;
-        if (!ReferenceEquals(currentRuntime, rt))
-        {
-            currentRuntime = rt;
-            current = null;
-        }
+        var m = current.Value;
         // One made while its scene was being unloaded is left in no scene: it goes, and the new scene gets its own.
-        if (current != null && !rt.loadedScenes.Contains(current!.gameObject.scene) && !ReferenceEquals(current!.gameObject.scene, rt.ddolScene))
+        if (m != null && !rt.loadedScenes.Contains(m!.gameObject.scene) && !ReferenceEquals(m!.gameObject.scene, rt.ddolScene))
         {
-            DestroyImmediate(current!.gameObject);
-            current = null;
+            DestroyImmediate(m!.gameObject);
+            m = null;
         }
-        if (current == null) current = FindObjectOfType<AudioManager>();
-        return current;
+        if (m == null) m = FindObjectOfType<AudioManager>();
+        current.Value = m;
+        return m;
     }
 
     /// <summary>The manager's playlist controller, on its child object "PlaylistController".</summary>
@@ -272,6 +268,6 @@ public sealed class AudioManager : Behaviour
 
     protected internal override void OnDestroy()
     {
-        if (ReferenceEquals(current, this)) current = null;
+        if (ReferenceEquals(current.Value, this)) current.Value = null;
     }
 }

@@ -13,12 +13,18 @@ namespace Gearyard.Engine;
 /// </summary>
 public sealed class EngineRuntime
 {
-    private static EngineRuntime? current;
+    // The runtime follows the flow of work that started it (a test, and whatever that test awaits or hands to
+    // other threads), so runtimes side by side in one process never see each other's world. Every change of the
+    // flow's value on a thread, its own or a switch to another flow, is mirrored in a thread field, which the
+    // engine reads on every call.
+    private static readonly AsyncLocal<EngineRuntime?> current = new(static change => onThisThread = change.CurrentValue);
+    [ThreadStatic] private static EngineRuntime? onThisThread;
 
-    /// <summary>The runtime in use; a headless one with in-memory preferences is made when none was started.</summary>
-    public static EngineRuntime Current => current ??= new EngineRuntime(new HeadlessHost(), RuntimeOptions.ForTests());
+    /// <summary>The runtime started (or last driven) in this flow of work; there is none before one was started.</summary>
+    public static EngineRuntime Current
+        => onThisThread ?? throw new InvalidOperationException("No engine runtime has been started here: start one with EngineRuntime.Start or StartHeadless.");
 
-    public static bool HasCurrent => current is not null;
+    public static bool HasCurrent => onThisThread is not null;
 
     public Host Host { get; }
     public RuntimeOptions Options { get; }
@@ -54,6 +60,7 @@ public sealed class EngineRuntime
 
     private readonly List<EngineSystem> systems = new();
     private readonly Dictionary<Type, EngineSystem> systemsByType = new();
+    private readonly Dictionary<object, object> runLocals = new(ReferenceEqualityComparer.Instance);
 
     internal readonly List<OverlayCommand> overlayCommands = new();
     internal bool focused = true;
@@ -76,15 +83,36 @@ public sealed class EngineRuntime
         TimeData.realStart = lastReal = host.RealTime;
     }
 
-    /// <summary>Starts a new runtime and makes it current; the previous one is shut down first.</summary>
+    /// <summary>Starts a new runtime and makes it current; the one current before it here is shut down first.</summary>
     public static EngineRuntime Start(Host host, RuntimeOptions options)
     {
-        if (current is not null && !current.shutDown) current.Shutdown();
-        SceneManager.ResetEvents();
-        Application.ResetEvents();
+        var previous = current.Value;
+        if (previous is not null && !previous.shutDown) previous.Shutdown();
         if (options.WriteLogFile) Log.OpenFile(options.LogFile);
-        current = new EngineRuntime(host, options);
-        return current;
+        var started = new EngineRuntime(host, options);
+        current.Value = started;
+        return started;
+    }
+
+    /// <summary>Driving a runtime makes it the current one of the flow that drives it.</summary>
+    private void BecomeCurrent()
+    {
+        if (!ReferenceEquals(current.Value, this)) current.Value = this;
+    }
+
+    /// <summary>The slot of a run-long value in this runtime, made on first use.</summary>
+    internal TSlot RunLocalSlot<TKey, TSlot>(TKey key, Func<TKey, EngineRuntime, TSlot> make) where TKey : class where TSlot : class
+    {
+        // Work handed to other threads may reach run-long values too.
+        lock (runLocals)
+            if (runLocals.TryGetValue(key, out var found)) return (TSlot)found;
+        var made = make(key, this);
+        lock (runLocals)
+        {
+            if (runLocals.TryGetValue(key, out var found)) return (TSlot)found;
+            runLocals[key] = made;
+            return made;
+        }
     }
 
     /// <summary>A fresh headless runtime for a test: manual clock, in-memory preferences unless options say otherwise.</summary>
@@ -128,6 +156,7 @@ public sealed class EngineRuntime
     public void RunFrame()
     {
         if (shutDown) return;
+        BecomeCurrent();
         Host.BeginFrame();
         AdvanceClock();
 
@@ -137,10 +166,9 @@ public sealed class EngineRuntime
         ForSystems(s => s.EarlyUpdate());
         FlushStarts();
 
-        var fixedStep = TimeData.fixedDeltaTime;
-        while (TimeData.fixedTime + fixedStep <= TimeData.time + 1e-7)
+        while (TimeData.FixedStepDue)
         {
-            TimeData.fixedTime += fixedStep;
+            TimeData.fixedTime += TimeData.fixedDeltaTime;
             TimeData.inFixedStep = true;
             try
             {
@@ -185,6 +213,7 @@ public sealed class EngineRuntime
     /// <summary>Runs frames until <paramref name="condition"/> holds; false if it never did within the limit.</summary>
     public bool RunUntil(Func<bool> condition, int maxFrames = 10000)
     {
+        if (!shutDown) BecomeCurrent();
         for (var i = 0; i < maxFrames && !shutDown; i++)
         {
             if (condition()) return true;
@@ -245,14 +274,24 @@ public sealed class EngineRuntime
     {
         if (shutDown) return;
         shutDown = true;
-        Application.RaiseQuitting();
-        foreach (var c in AllComponents(false).ToArray())
-            if (ComponentCalls.HooksOf(c).ApplicationQuit && c.awoken) ComponentCalls.OnApplicationQuit(c);
-        ForSystems(s => s.Shutdown());
-        Prefs.Flush();
-        try { Host.Shutdown(); } catch (Exception e) { Log.Exception(e); }
-        if (ReferenceEquals(current, this) && Options.WriteLogFile) Log.CloseFile();
-        MarkWorldGone();
+        // The quit calls run in this world even when another runtime is current here; that one stays current.
+        var outer = current.Value;
+        current.Value = this;
+        try
+        {
+            Application.RaiseQuitting();
+            foreach (var c in AllComponents(false).ToArray())
+                if (ComponentCalls.HooksOf(c).ApplicationQuit && c.awoken) ComponentCalls.OnApplicationQuit(c);
+            ForSystems(s => s.Shutdown());
+            Prefs.Flush();
+            try { Host.Shutdown(); } catch (Exception e) { Log.Exception(e); }
+            if (ReferenceEquals(outer, this) && Options.WriteLogFile) Log.CloseFile();
+            MarkWorldGone();
+        }
+        finally
+        {
+            if (outer is not null && !ReferenceEquals(outer, this)) current.Value = outer;
+        }
     }
 
     private void MarkWorldGone()
@@ -261,7 +300,7 @@ public sealed class EngineRuntime
         if (ddolScene is not null) scenes = scenes.Append(ddolScene);
         foreach (var scene in scenes.ToArray())
             foreach (var root in scene.roots)
-                foreach (var go in Subtree(root))
+                foreach (var go in root.transformComponent.PreOrder(true).ToList())
                 {
                     foreach (var c in go.components) c.destroyed = true;
                     go.destroyed = true;
@@ -386,8 +425,6 @@ public sealed class EngineRuntime
     /// <summary>Where objects made now go: the scene being built, else the active scene.</summary>
     internal Scene SceneForNewObjects => buildingScene ?? activeScene;
 
-    internal void ActivateTreeOrHold(GameObject root) => ActivateTree(root);
-
     internal void ActivateTree(GameObject root)
     {
         if (wakeSuspendDepth > 0) { suspendedWake.Add(root); return; }
@@ -400,7 +437,7 @@ public sealed class EngineRuntime
 
     internal void DeactivateTree(GameObject root)
     {
-        foreach (var go in SubtreeFollowingActive(root))
+        foreach (var go in root.transformComponent.PreOrder(false, asIfActive: true).ToList())
         {
             foreach (var c in go.components.ToArray())
             {
@@ -410,36 +447,6 @@ public sealed class EngineRuntime
             }
             Coroutines.StopAllOn(go);
         }
-    }
-
-    /// <summary>The root, then descendants reached through active children only (those that were active under it).</summary>
-    private static List<GameObject> SubtreeFollowingActive(GameObject root)
-    {
-        var list = new List<GameObject>();
-        var stack = new Stack<Transform>();
-        stack.Push(root.transformComponent);
-        while (stack.Count > 0)
-        {
-            var t = stack.Pop();
-            list.Add(t.owner);
-            for (var i = t.childList.Count - 1; i >= 0; i--)
-                if (t.childList[i].owner.activeSelfFlag) stack.Push(t.childList[i]);
-        }
-        return list;
-    }
-
-    private static List<GameObject> Subtree(GameObject root)
-    {
-        var list = new List<GameObject>();
-        var stack = new Stack<Transform>();
-        stack.Push(root.transformComponent);
-        while (stack.Count > 0)
-        {
-            var t = stack.Pop();
-            list.Add(t.owner);
-            for (var i = t.childList.Count - 1; i >= 0; i--) stack.Push(t.childList[i]);
-        }
-        return list;
     }
 
     private void WakeHeld(Scene? scene)
@@ -475,7 +482,7 @@ public sealed class EngineRuntime
             var scene = newParent.owner.sceneRef;
             var proto = newParent.owner.isPrototype;
             if (!ReferenceEquals(go.sceneRef, scene) || go.isPrototype != proto)
-                foreach (var o in Subtree(go)) { o.sceneRef = scene; o.isPrototype = proto; }
+                foreach (var o in go.transformComponent.PreOrder(true)) { o.sceneRef = scene; o.isPrototype = proto; }
         }
     }
 
@@ -485,7 +492,7 @@ public sealed class EngineRuntime
         var now = go.activeInHierarchy;
         if (wasActive && !now) DeactivateTree(go);
         else if (!wasActive && now) ActivateTree(go);
-        foreach (var o in Subtree(go))
+        foreach (var o in go.transformComponent.PreOrder(true).ToList())
             foreach (var c in o.components.ToArray())
                 if (c.awoken && !c.destroyed && c.hooks.ParentChanged) ComponentCalls.OnTransformParentChanged(c);
         if (oldParent is not null) NotifyChildrenChanged(oldParent);
@@ -505,7 +512,7 @@ public sealed class EngineRuntime
         if (ReferenceEquals(root.sceneRef, ddolScene)) return;
         root.sceneRef?.roots.Remove(root);
         ddolScene.roots.Add(root);
-        foreach (var o in Subtree(root)) o.sceneRef = ddolScene;
+        foreach (var o in root.transformComponent.PreOrder(true)) o.sceneRef = ddolScene;
     }
 
     // ---------------------------------------------------------------- destroying
@@ -567,7 +574,7 @@ public sealed class EngineRuntime
 
     private void DestroyObject(GameObject root)
     {
-        var nodes = Subtree(root);
+        var nodes = root.transformComponent.PreOrder(true).ToList();
         foreach (var go in nodes)
             foreach (var c in go.components.ToArray())
                 if (c.enabledState) { c.enabledState = false; ComponentCalls.OnDisable(c); }
@@ -734,6 +741,7 @@ public sealed class EngineRuntime
     /// <summary>Loads a scene now; for hosts and tools that start in a given scene. The game goes through the scene manager.</summary>
     public void LoadSceneNow(string name, LoadSceneMode mode = LoadSceneMode.Single)
     {
+        BecomeCurrent();
         var e = FindEntry(name);
         if (e is null) { LogMissingScene(name); return; }
         DoLoad(e, mode);

@@ -99,7 +99,7 @@ internal static class ObjectCloner
         {
             foreach (var (_, dst) in pairs)
                 foreach (var c in dst.components) c.hooks ??= LifecycleHooks.For(c.GetType());
-            if (root.activeInHierarchy) rt.ActivateTreeOrHold(root);
+            if (root.activeInHierarchy) rt.ActivateTree(root);
         }
         return (root, map);
     }

@@ -147,10 +147,15 @@ public class Transform : Component, IEnumerable<Transform>
     public IEnumerator<Transform> GetEnumerator() => childList.ToList().GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>This object and its descendants in pre-order, skipping inactive branches unless asked.</summary>
-    internal IEnumerable<GameObject> PreOrder(bool includeInactive)
+    /// <summary>
+    /// This object, then its descendants in hierarchy pre-order, destroyed ones left out: the engine's one walk of a
+    /// tree. Without <paramref name="includeInactive"/> it goes only through children that are active themselves and
+    /// finds nothing under an object inactive in the hierarchy, unless <paramref name="asIfActive"/> (what was active
+    /// under an object that has just been switched off).
+    /// </summary>
+    internal IEnumerable<GameObject> PreOrder(bool includeInactive, bool asIfActive = false)
     {
-        if (!includeInactive && !owner.activeInHierarchy) yield break;
+        if (!includeInactive && !asIfActive && !owner.activeInHierarchy) yield break;
         var stack = new Stack<Transform>();
         stack.Push(this);
         while (stack.Count > 0)

@@ -8,7 +8,9 @@ public static class Log
 {
     private static readonly object Gate = new();
     private static StreamWriter? file;
-    private static readonly List<List<LogEntry>> captures = new();
+    // A capture hears the lines of the flow of work it was made in (a test and what that test starts), so tests
+    // running side by side never read each other's lines.
+    private static readonly AsyncLocal<LogCapture[]?> captures = new();
 
     /// <summary>Raised for every line, on the thread that logged it.</summary>
     public static event Action<LogEntry>? MessageLogged;
@@ -47,12 +49,13 @@ public static class Log
         lock (Gate) { file?.Dispose(); file = null; }
     }
 
-    /// <summary>Records every line until disposed; for tests.</summary>
+    /// <summary>Records every line logged here until disposed; for tests.</summary>
     public static LogCapture Capture()
     {
-        var list = new List<LogEntry>();
-        lock (Gate) captures.Add(list);
-        return new LogCapture(list, () => { lock (Gate) captures.Remove(list); });
+        var capture = new LogCapture();
+        var open = captures.Value ?? Array.Empty<LogCapture>();
+        captures.Value = open.Where(c => !c.Stopped).Append(capture).ToArray();
+        return capture;
     }
 
     private static void Write(LogLevel level, string message, object? context)
@@ -65,9 +68,11 @@ public static class Log
             LogLevel.Exception => "[exception] ",
             _ => "",
         };
+        var listening = captures.Value;
+        if (listening is not null)
+            foreach (var c in listening) c.Add(entry);
         lock (Gate)
         {
-            foreach (var c in captures) lock (c) c.Add(entry);
             if (ToConsole)
             {
                 if (level >= LogLevel.Error) Console.Error.WriteLine(prefix + message);

@@ -3,9 +3,12 @@ namespace Gearyard.Engine;
 /// <summary>The game's random source: seedable so tests can repeat a run.</summary>
 public static class Rng
 {
-    private static System.Random random = new();
+    // Each run draws from its own source, so a seeded run repeats whatever else runs beside it.
+    private static readonly RunLocal<System.Random> source = new(() => new System.Random());
 
-    public static void InitState(int seed) => random = new System.Random(seed);
+    private static System.Random random => source.Value;
+
+    public static void InitState(int seed) => source.Value = new System.Random(seed);
 
     /// <summary>Integer in [min, max); an empty range gives min.</summary>
     public static int Range(int min, int max) => max <= min ? min : random.Next(min, max);

@@ -7,9 +7,7 @@ namespace Gearyard.Engine.Notifications;
 /// </summary>
 public sealed class NotificationCenter : Behaviour
 {
-    private static NotificationCenter? instance;
-    // A broadcaster of an earlier runtime (tests start several) is not this runtime's.
-    private static EngineRuntime? instanceRuntime;
+    private static readonly RunLocal<NotificationCenter?> instance = new(() => null);
     private readonly Dictionary<string, List<Component>> observers = new(StringComparer.Ordinal);
 
     /// <summary>The scene's broadcaster, made on an object of its own when there is none.</summary>
@@ -17,13 +15,14 @@ public sealed class NotificationCenter : Behaviour
     {
         get
         {
-            if (instance == null || !ReferenceEquals(instanceRuntime, EngineRuntime.Current))
+            var center = instance.Value;
+            if (center == null)
             {
-                instanceRuntime = EngineRuntime.Current;
-                instance = EngineObject.FindObjectOfType<NotificationCenter>();
-                if (instance == null) instance = new GameObject("Default Notification Center").AddComponent<NotificationCenter>();
+                center = EngineObject.FindObjectOfType<NotificationCenter>();
+                if (center == null) center = new GameObject("Default Notification Center").AddComponent<NotificationCenter>();
+                instance.Value = center;
             }
-            return instance!;
+            return center!;
         }
     }
 

@@ -530,17 +530,10 @@ public sealed class PhysicsWorld : EngineSystem
 
     private static bool Interpolates(BodyRecord r) => r.IsDynamic && r.Owner!.interpolation == RigidbodyInterpolation.Interpolate;
 
-    /// <summary>Whether the frame loop runs another fixed step before this frame's Update.</summary>
-    private static bool StepDue()
-    {
-        var t = EngineRuntime.Current.TimeData;
-        return t.fixedTime + t.fixedDeltaTime <= t.time + 1e-7;
-    }
-
     /// <summary>Before the frame's steps the transforms go back to the step poses, which the steps start from.</summary>
     public override void EarlyUpdate()
     {
-        if (disposed || !StepDue()) return;
+        if (disposed || !EngineRuntime.Current.TimeData.FixedStepDue) return;
         foreach (var r in Bodies) ShowStepPose(r);
     }
 

@@ -28,7 +28,6 @@ public sealed class RenderWorld : EngineSystem
 
     /// <summary>A plain light grey lit material for renderers made without one.</summary>
     public readonly Material defaultMaterial = new(new Color(0.8f, 0.8f, 0.8f)) { name = "Default-Material" };
-    internal readonly Dictionary<PrimitiveType, Mesh> primitiveMeshes = new();
     internal LightmapData[] lightmaps = Array.Empty<LightmapData>();
 
     public RenderWorld() => batcher = new StaticBatcher { fallback = defaultMaterial };

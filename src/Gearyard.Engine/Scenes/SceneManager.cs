@@ -36,7 +36,7 @@ public static class SceneManager
         if (!scene.isLoaded || !R.loadedScenes.Contains(scene)) return false;
         var old = R.activeScene;
         R.activeScene = scene;
-        if (!ReferenceEquals(old, scene)) activeSceneChanged?.Invoke(old, scene);
+        if (!ReferenceEquals(old, scene)) activeChanged.Value?.Invoke(old, scene);
         return true;
     }
 
@@ -59,17 +59,19 @@ public static class SceneManager
 
     public static AsyncOperation? UnloadSceneAsync(Scene scene) => R.QueueUnload(scene);
 
+    // Subscribers belong to the run that added them: a new runtime starts with none.
+    private static readonly RunLocal<Action<Scene, LoadSceneMode>?> loaded = new(() => null);
+    private static readonly RunLocal<Action<Scene>?> unloaded = new(() => null);
+    private static readonly RunLocal<Action<Scene, Scene>?> activeChanged = new(() => null);
+
     /// <summary>After a scene was built and woken, before its objects start.</summary>
-    public static event Action<Scene, LoadSceneMode>? sceneLoaded;
-    public static event Action<Scene>? sceneUnloaded;
-    public static event Action<Scene, Scene>? activeSceneChanged;
+    public static event Action<Scene, LoadSceneMode>? sceneLoaded { add => loaded.Value += value; remove => loaded.Value -= value; }
+    public static event Action<Scene>? sceneUnloaded { add => unloaded.Value += value; remove => unloaded.Value -= value; }
+    public static event Action<Scene, Scene>? activeSceneChanged { add => activeChanged.Value += value; remove => activeChanged.Value -= value; }
 
-    internal static void RaiseLoaded(Scene s, LoadSceneMode m) => Raise(() => sceneLoaded?.Invoke(s, m));
-    internal static void RaiseUnloaded(Scene s) => Raise(() => sceneUnloaded?.Invoke(s));
-    internal static void RaiseActiveChanged(Scene a, Scene b) => Raise(() => activeSceneChanged?.Invoke(a, b));
-
-    /// <summary>Drops every subscriber; a new runtime starts with none.</summary>
-    internal static void ResetEvents() { sceneLoaded = null; sceneUnloaded = null; activeSceneChanged = null; }
+    internal static void RaiseLoaded(Scene s, LoadSceneMode m) => Raise(() => loaded.Value?.Invoke(s, m));
+    internal static void RaiseUnloaded(Scene s) => Raise(() => unloaded.Value?.Invoke(s));
+    internal static void RaiseActiveChanged(Scene a, Scene b) => Raise(() => activeChanged.Value?.Invoke(a, b));
 
     private static void Raise(Action a)
     {

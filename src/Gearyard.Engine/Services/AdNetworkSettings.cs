@@ -20,8 +20,12 @@ public sealed class AdNetworkSettings
     public const string FileName = "ads.cfg";
     public const string EnvironmentVariable = "GEARYARD_ADS";
 
+    // Like the runtime, it follows the flow of work that set it: the executable sets it before it starts its
+    // runtime, and a test's setting stays its own while other tests run beside it.
+    private static readonly AsyncLocal<string?> commandLine = new();
+
     /// <summary>Set by the executable's command-line option before the first ad is asked for.</summary>
-    public static string? CommandLine { get; set; }
+    public static string? CommandLine { get => commandLine.Value; set => commandLine.Value = value; }
 
     public AdLoadRule Interstitial = AdLoadRule.Succeed;
     public AdLoadRule Banner = AdLoadRule.Succeed;

@@ -15,4 +15,7 @@ internal sealed class TimeState
     public double realStart = double.NaN;
     public int frameCount;
     public bool inFixedStep;
+
+    /// <summary>Whether the frame runs another fixed step before its Update: one is due once its whole step of scaled time has passed.</summary>
+    public bool FixedStepDue => fixedTime + fixedDeltaTime <= time + 1e-7;
 }

@@ -57,6 +57,16 @@ public static class EaseFunctions
             case Ease.InBounce: return 1f - OutBounce(1f - t);
             case Ease.OutBounce: return OutBounce(t);
             case Ease.InOutBounce: return t < 0.5f ? (1f - OutBounce(1f - 2f * t)) / 2f : (1f + OutBounce(2f * t - 1f)) / 2f;
+            case Ease.InQuart: return MathF.Pow(t, 4);
+            case Ease.OutQuart: return 1f - MathF.Pow(1f - t, 4);
+            case Ease.InOutQuart: return t < 0.5f ? 8f * MathF.Pow(t, 4) : 1f - MathF.Pow(-2f * t + 2f, 4) / 2f;
+            case Ease.InQuint: return MathF.Pow(t, 5);
+            case Ease.OutQuint: return 1f - MathF.Pow(1f - t, 5);
+            case Ease.InOutQuint: return t < 0.5f ? 16f * MathF.Pow(t, 5) : 1f - MathF.Pow(-2f * t + 2f, 5) / 2f;
+            case Ease.InCirc: return 1f - MathF.Sqrt(1f - t * t);
+            case Ease.OutCirc: return MathF.Sqrt(1f - (t - 1f) * (t - 1f));
+            case Ease.InOutCirc:
+                return t < 0.5f ? (1f - MathF.Sqrt(1f - 4f * t * t)) / 2f : (MathF.Sqrt(1f - Sq(-2f * t + 2f)) + 1f) / 2f;
             default: return t;
         }
     }

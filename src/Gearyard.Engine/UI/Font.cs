@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Gearyard.Engine.Assets;
 
@@ -9,14 +10,17 @@ namespace Gearyard.Engine.UI;
 /// </summary>
 public sealed class Font : Asset
 {
+    // Fonts are read from disk once per process and shared by every runtime, which may run side by side (tests):
+    // the cache and each font's own tables are safe for several threads.
     private static readonly Dictionary<string, Font> ByKey = new(StringComparer.OrdinalIgnoreCase);
-    private static Font? defaultFont;
+    private static readonly Lazy<Font> defaultFont = new(() => Find("DejaVu Sans", FontStyle.Normal));
 
     internal readonly TrueTypeFile? file;
     private readonly string family;
     private readonly FontStyle style;
-    private readonly Dictionary<int, float> advances = new();
-    private readonly HashSet<int> used = new();
+    private readonly ConcurrentDictionary<int, float> advances = new();
+    private readonly ConcurrentDictionary<int, bool> used = new();
+    private int usedVersion;
 
     /// <summary>The font file, or null for the built-in font.</summary>
     public string? path { get; }
@@ -28,7 +32,7 @@ public sealed class Font : Asset
     public int lineGap { get; }
 
     /// <summary>Bumped when a text asks for characters the backend has not been told of.</summary>
-    internal int charactersVersion { get; private set; }
+    internal int charactersVersion => Volatile.Read(ref usedVersion);
 
     private Font(string family, FontStyle style, string? path, TrueTypeFile? file)
     {
@@ -45,18 +49,23 @@ public sealed class Font : Asset
         {
             unitsPerEm = 1000; ascender = 800; descender = -200; lineGap = 0;
         }
-        for (var c = 32; c < 127; c++) used.Add(c);
-        for (var c = 160; c < 256; c++) used.Add(c);
-        foreach (var c in "€–—‘’‚“”„•…™←↑→↓×÷✓✗★☆♪°±") used.Add(c);
+        for (var c = 32; c < 127; c++) used[c] = true;
+        for (var c = 160; c < 256; c++) used[c] = true;
+        foreach (var c in "€–—‘’‚“”„•…™←↑→↓×÷✓✗★☆♪°±") used[c] = true;
     }
 
     /// <summary>DejaVu Sans, or the built-in font where it is not installed.</summary>
-    public static Font Default => defaultFont ??= Find("DejaVu Sans", FontStyle.Normal);
+    public static Font Default => defaultFont.Value;
 
     public bool isBuiltIn => file is null;
 
     /// <summary>A system font by family and face, through the font configuration or the usual Debian folder.</summary>
     public static Font Find(string family, FontStyle style = FontStyle.Normal)
+    {
+        lock (ByKey) return FindLocked(family, style);
+    }
+
+    private static Font FindLocked(string family, FontStyle style)
     {
         var key = family + "|" + style;
         if (ByKey.TryGetValue(key, out var f)) return f;
@@ -65,7 +74,7 @@ public sealed class Font : Asset
         if (ttf is null)
         {
             if (style == FontStyle.Normal) Log.Warning($"Font '{family}' was not found; the built-in font is used.");
-            f = style == FontStyle.Normal ? new Font(family, style, null, null) : Find(family, FontStyle.Normal);
+            f = style == FontStyle.Normal ? new Font(family, style, null, null) : FindLocked(family, FontStyle.Normal);
         }
         else f = new Font(family, style, path, ttf);
         ByKey[key] = f;
@@ -83,8 +92,8 @@ public sealed class Font : Asset
     public Font Face(FontStyle s)
     {
         if (s == style || file is null || path is null) return this;
-        if (!ByKey.ContainsKey(family + "|" + style)) return this;
-        return Find(family, s);
+        lock (ByKey)
+            return ByKey.ContainsKey(family + "|" + style) ? FindLocked(family, s) : this;
     }
 
     private static string? Locate(string family, FontStyle style)
@@ -146,8 +155,8 @@ public sealed class Font : Asset
     /// <summary>Makes sure the backend rasterises these characters.</summary>
     internal void Use(int codepoint)
     {
-        if (used.Add(codepoint)) charactersVersion++;
+        if (used.TryAdd(codepoint, true)) Interlocked.Increment(ref usedVersion);
     }
 
-    internal IReadOnlyCollection<int> UsedCharacters => used;
+    internal IReadOnlyCollection<int> UsedCharacters => used.Keys.ToArray();
 }

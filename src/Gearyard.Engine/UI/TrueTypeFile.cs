@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 
 namespace Gearyard.Engine.UI;
 
@@ -10,7 +11,8 @@ internal sealed class TrueTypeFile
 {
     private readonly byte[] data;
     private readonly Dictionary<string, (int offset, int length)> tables = new();
-    private readonly Dictionary<int, int> glyphOfCodepoint = new();
+    // A font file serves every runtime of the process, and runtimes may run side by side.
+    private readonly ConcurrentDictionary<int, int> glyphOfCodepoint = new();
     private int cmapOffset = -1, cmapFormat;
     private int locaOffset, glyfOffset, hmtxOffset;
     private bool longLoca;

@@ -10,8 +10,7 @@ namespace Gearyard.Game;
 /// </summary>
 public class Main : Behaviour
 {
-    private static Main? _mainSington;
-    private static EngineRuntime? _mainRun;
+    private static readonly RunLocal<Main?> _mainSington = new(() => null);
 
     private ModeDataRecord? _nowModeData;
     private UserDataRecord? _userData;
@@ -19,16 +18,15 @@ public class Main : Behaviour
     /// <summary>The one instance; made on first use on an object named "Main" that outlives scene changes.</summary>
     public static Main Sington()
     {
-        // A new runtime is a new run: the instance of an earlier one does not serve it.
-        if (_mainSington == null || !ReferenceEquals(_mainRun, EngineRuntime.Current))
+        var main = _mainSington.Value;
+        if (main == null)
         {
             var go = new GameObject("Main");
             DontDestroyOnLoad(go);
-            _mainSington = go.AddComponent<Main>();
-            _mainRun = EngineRuntime.Current;
+            _mainSington.Value = main = go.AddComponent<Main>();
             GameDataExtensions.InitGameDataManager();
         }
-        return _mainSington!;
+        return main!;
     }
 
     protected override void Awake() => GameDataExtensions.InitGameDataManager();

@@ -19,14 +19,15 @@ public static class RunLongSingleton
     /// otherwise) keeps its root across scene loads; returns false and destroys self's object when another
     /// instance is stored already.
     /// </summary>
-    public static bool Claim<T>(ref T? stored, T self, bool keepAcrossLoads = true) where T : Component
+    public static bool Claim<T>(RunLocal<T?> stored, T self, bool keepAcrossLoads = true) where T : Component
     {
-        if (stored != null && stored != self)
+        var held = stored.Value;
+        if (held != null && held != self)
         {
             EngineObject.Destroy(self.gameObject);
             return false;
         }
-        stored = self;
+        stored.Value = self;
         if (keepAcrossLoads) EngineObject.DontDestroyOnLoad(self.gameObject);
         return true;
     }

@@ -9,7 +9,7 @@ namespace Gearyard.Game;
 /// </summary>
 public class TimeManager : Behaviour
 {
-    private static TimeManager? instance;
+    private static readonly RunLocal<TimeManager?> instance = new(() => null);
     public static bool dontDestroyOnLoad = true;
     private static readonly object instanceLock = new();
 
@@ -23,32 +23,33 @@ public class TimeManager : Behaviour
     public static TimeManager Instance => GetInstance();
 
     /// <summary>The stored instance, without finding or creating one.</summary>
-    public static TimeManager? UnSafeInstance => instance == null ? null : instance;
+    public static TimeManager? UnSafeInstance => instance.Value == null ? null : instance.Value;
 
     /// <summary>The instance: the stored one, else the first live one in the loaded scenes (others go), else a new one.</summary>
     public static TimeManager GetInstance()
     {
-        if (instance != null) return instance;
+        var tm = instance.Value;
+        if (tm != null) return tm!;
         lock (instanceLock)
         {
             var found = FindObjectsOfType<TimeManager>().Where(t => !t.willDestroy).ToArray();
             if (found.Length > 0)
             {
-                instance = found[0];
+                instance.Value = tm = found[0];
                 for (var i = 1; i < found.Length; i++)
                 {
                     found[i].willDestroy = true;
                     Destroy(found[i].gameObject);
                 }
                 // Found before its own wake-up (a scene still being built) it has not initialised yet.
-                instance.Init();
+                tm.Init();
             }
             else
             {
-                instance = RunLongSingleton.Create<TimeManager>(nameof(TimeManager));
-                instance.Init();
+                instance.Value = tm = RunLongSingleton.Create<TimeManager>(nameof(TimeManager));
+                tm.Init();
             }
-            return instance;
+            return tm;
         }
     }
 
@@ -77,7 +78,8 @@ public class TimeManager : Behaviour
 
     public static void UnFreezeTime(object item)
     {
-        if (instance != null) instance.RemoveLockTimeFreezeItem(item);
+        var tm = instance.Value;
+        if (tm != null) tm.RemoveLockTimeFreezeItem(item);
     }
 
     public void AddLockTimeFreezeItem(object item)
@@ -94,7 +96,7 @@ public class TimeManager : Behaviour
 
     protected override void Awake()
     {
-        if (!RunLongSingleton.Claim(ref instance, this, dontDestroyOnLoad))
+        if (!RunLongSingleton.Claim(instance, this, dontDestroyOnLoad))
         {
             willDestroy = true;
             return;

@@ -10,7 +10,7 @@ public class UserVehicles : Behaviour
 {
     public const string ObjectName = "UserVehicles";
 
-    private static UserVehicles? sington;
+    private static readonly RunLocal<UserVehicles?> sington = new(() => null);
 
     public List<VehicleMachineCtrl> vehicles = new();
     /// <summary>The machine under the player's control, or none.</summary>
@@ -31,12 +31,14 @@ public class UserVehicles : Behaviour
     /// <summary>The registry of the current scene, made on first use.</summary>
     public static UserVehicles GetSington()
     {
-        if (sington == null)
+        var registry = sington.Value;
+        if (registry == null)
         {
-            sington = FindObjectOfType<UserVehicles>();
-            if (sington == null) sington = new GameObject(ObjectName).AddComponent<UserVehicles>();
+            registry = FindObjectOfType<UserVehicles>();
+            if (registry == null) registry = new GameObject(ObjectName).AddComponent<UserVehicles>();
+            sington.Value = registry;
         }
-        return sington!;
+        return registry!;
     }
 
     /// <summary>The registry of the current scene when there is one; none is made.</summary>

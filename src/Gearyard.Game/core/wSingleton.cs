@@ -4,7 +4,14 @@
 /// </summary>
 public abstract class wSingleton<T> : Behaviour where T : wSingleton<T>
 {
-    protected static T? m_instance;
+    private static readonly RunLocal<T?> stored = new(() => null);
+
+    /// <summary>The instance of this run as stored, destroyed or not.</summary>
+    protected static T? m_instance
+    {
+        get => stored.Value;
+        set => stored.Value = value;
+    }
 
     /// <summary>The stored instance, else the first live one in the loaded scenes, else none.</summary>
     public static T? Instance

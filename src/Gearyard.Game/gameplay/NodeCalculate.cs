@@ -5,7 +5,7 @@ namespace Gearyard.Game;
 /// <summary>A small "done/total" counter display of the scene, used by the bus stop nodes per passenger.</summary>
 public class NodeCalculate : Behaviour
 {
-    private static NodeCalculate? instance;
+    private static readonly RunLocal<NodeCalculate?> instance = new(() => null);
 
     public int sum;
     public int currnum;
@@ -14,8 +14,9 @@ public class NodeCalculate : Behaviour
     /// <summary>The scene's counter, found on first use.</summary>
     public static NodeCalculate? GetInstance()
     {
-        if (instance == null) instance = FindObjectOfType<NodeCalculate>();
-        return instance == null ? null : instance;
+        var counter = instance.Value;
+        if (counter == null) instance.Value = counter = FindObjectOfType<NodeCalculate>();
+        return counter == null ? null : counter;
     }
 
     protected override void Start() => UpdateShowNode();

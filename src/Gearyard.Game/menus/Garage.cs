@@ -16,13 +16,13 @@ public class Garage : SDKComponent
     public const string NotEnoughCash = "Not enough cash!\nDo you want to buy some?";
     public const string LockedCarTip = "Unlock this vehicle first!";
 
-    private static Garage? live;
+    private static readonly RunLocal<Garage?> live = new(() => null);
 
     /// <summary>The live garage of the scene, or none.</summary>
     public static Garage? single
     {
-        get => live == null ? null : live;
-        private set => live = value;
+        get => live.Value == null ? null : live.Value;
+        private set => live.Value = value;
     }
 
     public UnlockAllItems_Cars? unlockAllCars;
@@ -74,7 +74,7 @@ public class Garage : SDKComponent
 
     protected override void OnDestroy()
     {
-        if (live == this) live = null;
+        if (live.Value == this) live.Value = null;
     }
 
     /// <summary>The current mode's cars, their show models, and the mode's own car shown (the first when it has none of them).</summary>

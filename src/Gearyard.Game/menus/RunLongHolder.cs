@@ -20,7 +20,6 @@ public abstract class RunLongHolder<T> : Behaviour where T : RunLongHolder<T>
 
     protected override void Awake()
     {
-        var s = stored.Value;
-        if (RunLongSingleton.Claim(ref s, (T)this)) stored.Value = s;
+        RunLongSingleton.Claim(stored, (T)this);
     }
 }

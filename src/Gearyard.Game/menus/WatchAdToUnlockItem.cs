@@ -8,20 +8,20 @@ public class WatchAdToUnlockItem : UnlockPopUpBase
 {
     public const string TweenName = "WatchAdToUnlockItem";
 
-    private static WatchAdToUnlockItem? current;
+    private static readonly RunLocal<WatchAdToUnlockItem?> current = new(() => null);
 
     /// <summary>The scene's pop-up, or none.</summary>
     public static WatchAdToUnlockItem? sington
     {
-        get => current == null ? null : current;
-        set => current = value;
+        get => current.Value == null ? null : current.Value;
+        set => current.Value = value;
     }
 
     protected override void Awake() => sington = this;
 
     protected override void OnDestroy()
     {
-        if (current == this) current = null;
+        if (current.Value == this) current.Value = null;
     }
 
     /// <summary>Opens the scene's pop-up for <paramref name="target"/>; the answers go back to it by name.</summary>

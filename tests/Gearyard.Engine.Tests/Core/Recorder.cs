@@ -3,7 +3,9 @@ namespace Gearyard.Engine.Tests.Core;
 /// <summary>Writes every lifecycle call it gets into a shared journal.</summary>
 public class Recorder : Behaviour
 {
-    public static readonly List<string> Journal = new();
+    // One journal per runtime: tests of other classes run beside this one.
+    private static readonly RunLocal<List<string>> journal = new(() => new List<string>());
+    public static List<string> Journal => journal.Value;
     public string label = "r";
     public int setting;
     public int settingSeenAtStart = -1;

@@ -20,6 +20,9 @@ public class EaseTests
     [InlineData(Ease.InOutCubic, 0.5f)]
     [InlineData(Ease.InOutSine, 0.5f)]
     [InlineData(Ease.OutBounce, 0.765625f)]
+    [InlineData(Ease.InQuart, 0.0625f)]
+    [InlineData(Ease.OutQuint, 0.96875f)]
+    [InlineData(Ease.OutCirc, 0.8660254f)]
     public void Eases_shape_the_middle(Ease ease, float atHalf)
         => Assert.Equal(atHalf, EaseFunctions.Evaluate(ease, 0.5f), 4);
 

@@ -1,18 +1,27 @@
 namespace Gearyard.Game.Tests.Levels;
 
-public class CareerLevelPlayTests : GameTest
+/// <summary>Drives the career's truck levels to their win; the levels are shared out over the nested classes, which run side by side.</summary>
+public abstract class CareerLevelPlayTests : GameTest
 {
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    public void Every_career_level_can_be_won_by_driving_it(int level)
+    public sealed class EvenLevels : CareerLevelPlayTests
+    {
+        [Theory, InlineData(2), InlineData(4), InlineData(6), InlineData(8), InlineData(10)]
+        public void Every_career_level_can_be_won_by_driving_it(int level) => Win(level);
+    }
+
+    public sealed class OddLevels : CareerLevelPlayTests
+    {
+        [Theory, InlineData(3), InlineData(5), InlineData(7), InlineData(9)]
+        public void Every_career_level_can_be_won_by_driving_it(int level) => Win(level);
+    }
+
+    public sealed class FirstLevel : CareerLevelPlayTests
+    {
+        [Fact]
+        public void Level_1_driven_by_the_autopilot_reaches_the_win_panel_and_saves_stars_and_coins() => WinFirstLevel();
+    }
+
+    private void Win(int level)
     {
         var run = new LevelRun(Runtime, level);
         run.RunToEnd();
@@ -21,8 +30,7 @@ public class CareerLevelPlayTests : GameTest
         Assert.True(run.Rule.time > run.Rule.levelData!.g2st, $"level {level} is won with {run.Rule.time:0} s left, not above the second star's {run.Rule.levelData.g2st} s");
     }
 
-    [Fact]
-    public void Level_1_driven_by_the_autopilot_reaches_the_win_panel_and_saves_stars_and_coins()
+    private void WinFirstLevel()
     {
         var coins = Main.Sington().GetUserData().money;
         var run = new LevelRun(Runtime, 1);

@@ -6,14 +6,36 @@ namespace Gearyard.Game.Tests.Levels;
 /// <summary>
 /// Plays the crane career levels to their win: the autopilot drives (and taps the tips away), the crane pilot
 /// works the crane whenever a crane task is running, one box and one slot at a time, as a person would.
+/// Each level takes a while, so the levels are shared out over the nested classes, which run side by side.
 /// </summary>
-public class CraneLevelPlayTests : GameTest
+public abstract class CraneLevelPlayTests : GameTest
 {
-    public static TheoryData<int> CraneLevels() => new(Enumerable.Range(11, 30));
+    private const int Shares = 10;
 
-    [Theory]
-    [MemberData(nameof(CraneLevels))]
-    public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level)
+    /// <summary>The crane levels of one share: every tenth level from 11 + <paramref name="share"/>.</summary>
+    public static TheoryData<int> CraneLevels(int share) => new(Enumerable.Range(11, 30).Where(l => (l - 11) % Shares == share));
+
+    public sealed class Share0 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 0, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share1 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 1, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share2 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 2, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share3 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 3, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share4 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 4, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share5 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 5, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share6 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 6, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share7 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 7, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share8 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 8, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+    public sealed class Share9 : CraneLevelPlayTests { [Theory, MemberData(nameof(CraneLevels), 9, MemberType = typeof(CraneLevelPlayTests))] public void Every_crane_level_can_be_won_with_the_crane_pilot_on_the_sticks(int level) => Win(level); }
+
+    public sealed class FreeMode : CraneLevelPlayTests
+    {
+        [Theory]
+        // Seed 3 draws level 25 (started in the truck), seed 8 level 38 (started in the crane truck).
+        [InlineData(3)]
+        [InlineData(8)]
+        public void A_crane_free_mode_task_is_played_to_its_reward_on_a_clock_that_counts_up(int seed) => PlayFreeModeTask(seed);
+    }
+
+    private void Win(int level)
     {
         var run = new LevelRun(Runtime, level);
         var problem = Play(run.Pilot, () => run.Won || run.Failed, (int)((run.Rule.levelData!.Time + 10f) * 60f));
@@ -24,11 +46,7 @@ public class CraneLevelPlayTests : GameTest
         Assert.DoesNotContain(Logs.Errors, e => (e.Contains("Level", StringComparison.Ordinal) && !e.EndsWith("CareerMode_Level41", StringComparison.Ordinal)) || e.Contains("tile map", StringComparison.Ordinal));
     }
 
-    [Theory]
-    // Seed 3 draws level 25 (started in the truck), seed 8 level 38 (started in the crane truck).
-    [InlineData(3)]
-    [InlineData(8)]
-    public void A_crane_free_mode_task_is_played_to_its_reward_on_a_clock_that_counts_up(int seed)
+    private void PlayFreeModeTask(int seed)
     {
         Rng.InitState(seed);
         var main = Main.Sington();

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Gearyard.Content.Painting;
 
 namespace Gearyard.Content.Machines.Crane;
@@ -9,7 +8,7 @@ namespace Gearyard.Content.Machines.Crane;
 /// </summary>
 internal static class CraneSprites
 {
-    private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, Sprite>> cache = new();
+    private static readonly RunLocal<Dictionary<string, Sprite>> cache = new(() => new Dictionary<string, Sprite>());
 
     /// <summary>The drive mode picture: a truck with its boom laid down.</summary>
     public static Sprite Drive(Color color) => Get("drive", 96, 64, color, p => Min(Truck(p), Stroke(p, 3.2f, new(40, 34), new(86, 36))));
@@ -44,7 +43,7 @@ internal static class CraneSprites
     private static Sprite Get(string picture, int w, int h, Color color, Func<Vector2, float> shape)
     {
         var key = picture + color;
-        var map = cache.GetValue(EngineRuntime.Current, _ => new Dictionary<string, Sprite>());
+        var map = cache.Value;
         if (map.TryGetValue(key, out var s) && s) return s;
         var tex = new Texture2D(w * 2, h * 2) { name = "Crane icon", filterMode = FilterMode.Bilinear };
         PixelCache.Fill(tex, "Crane " + picture + " " + PixelCache.Exact(color), () =>

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gearyard.Content.Machines.Looks;
 
 /// <summary>
@@ -9,7 +7,11 @@ namespace Gearyard.Content.Machines.Looks;
 /// </summary>
 public sealed class LookMaterials
 {
-    private static readonly ConditionalWeakTable<EngineRuntime, LookMaterials> shared = new();
+    private static readonly RunLocal<LookMaterials> shared = new(() => new LookMaterials(
+        new Material(Color.White) { name = "Trim" },
+        new Material(new Color(0.16f, 0.22f, 0.28f)) { name = "Glass" },
+        new Material(Color.White) { name = "Lamp", lit = false },
+        new Material(new Color(1f, 0.93f, 0.7f, 1f), TextureBuilder.Blob(64, Color.White, 0.05f)) { name = "Beam", lit = false, renderMode = MaterialRenderMode.Additive }));
 
     /// <summary>Body paint: white parts take the material's colour.</summary>
     public Material paint;
@@ -36,11 +38,7 @@ public sealed class LookMaterials
     /// <summary>A machine's set: its own paint of the given colour and its own wheel material, the shared rest.</summary>
     public static LookMaterials For(string machine, Color paintColor)
     {
-        var common = shared.GetValue(EngineRuntime.Current, _ => new LookMaterials(
-            new Material(Color.White) { name = "Trim" },
-            new Material(new Color(0.16f, 0.22f, 0.28f)) { name = "Glass" },
-            new Material(Color.White) { name = "Lamp", lit = false },
-            new Material(new Color(1f, 0.93f, 0.7f, 1f), TextureBuilder.Blob(64, Color.White, 0.05f)) { name = "Beam", lit = false, renderMode = MaterialRenderMode.Additive }));
+        var common = shared.Value;
         return new LookMaterials(common.trim, common.glass, common.lamp, common.beam)
         {
             paint = new Material(paintColor) { name = machine + " Paint" },

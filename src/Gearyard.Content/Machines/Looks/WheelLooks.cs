@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gearyard.Content.Machines.Looks;
 
 /// <summary>
@@ -8,11 +6,11 @@ namespace Gearyard.Content.Machines.Looks;
 /// </summary>
 public static class WheelLooks
 {
-    private static readonly ConditionalWeakTable<EngineRuntime, Dictionary<(float, float, bool), Mesh>> cache = new();
+    private static readonly RunLocal<Dictionary<(float, float, bool), Mesh>> cache = new(() => new());
 
     public static Mesh Mesh(float radius, float width, bool dual)
     {
-        var map = cache.GetValue(EngineRuntime.Current, _ => new());
+        var map = cache.Value;
         var key = (radius, width, dual);
         if (map.TryGetValue(key, out var m) && m) return m;
         var w = dual ? width * 0.48f : width;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gearyard.Content.Machines.Looks;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Gearyard.Content.Machines.Looks;
 public static class WheelTextures
 {
     public const int Count = 5;
-    private static readonly ConditionalWeakTable<EngineRuntime, Texture2D[]> cache = new();
+    private static readonly RunLocal<Texture2D[]> cache = new(() => new Texture2D[Count]);
 
     public static void Register()
     {
@@ -22,7 +20,7 @@ public static class WheelTextures
 
     public static Texture2D Get(int design)
     {
-        var set = cache.GetValue(EngineRuntime.Current, _ => new Texture2D[Count]);
+        var set = cache.Value;
         var i = Math.Clamp(design, 1, Count) - 1;
         if (set[i] is { } t && t) return t;
         return set[i] = Draw(i + 1);

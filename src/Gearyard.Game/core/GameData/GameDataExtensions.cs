@@ -12,18 +12,13 @@ public static class GameDataExtensions
     /// <summary>Resource path of the shipped data file.</summary>
     public const string DataFileName = "GameData/gamedata";
 
-    private static EngineRuntime? flagRun;
-    private static bool dataNotAskedYet = true;
+    private static readonly RunLocal<bool> dataNotAskedYet = new(() => true);
 
     /// <summary>True until the data file has been asked for in this run (also after a failed attempt it turns false).</summary>
     public static bool initDataFlag
     {
-        get
-        {
-            if (!ReferenceEquals(flagRun, EngineRuntime.Current)) { flagRun = EngineRuntime.Current; dataNotAskedYet = true; }
-            return dataNotAskedYet;
-        }
-        private set => dataNotAskedYet = value;
+        get => dataNotAskedYet.Value;
+        private set => dataNotAskedYet.Value = value;
     }
 
     /// <summary>

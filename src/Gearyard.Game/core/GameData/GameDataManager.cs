@@ -17,31 +17,26 @@ public static class GameDataManager
     private static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, JsonElement>> NoItems
         = new Dictionary<string, IReadOnlyDictionary<string, JsonElement>>();
 
-    private static EngineRuntime? run;
-    private static IReadOnlyDictionary<string, IReadOnlyDictionary<string, JsonElement>> items = NoItems;
-    private static Dictionary<string, List<string>> keysBySchema = new(StringComparer.Ordinal);
-    private static bool initialized;
-
-    /// <summary>The loaded state belongs to one run; a new runtime (a restart, a test) starts without it.</summary>
-    private static void SyncRun()
+    /// <summary>What one run has loaded; a new runtime (a restart, a test) starts without it.</summary>
+    private sealed class Loaded
     {
-        if (ReferenceEquals(run, EngineRuntime.Current)) return;
-        run = EngineRuntime.Current;
-        items = NoItems;
-        keysBySchema = new(StringComparer.Ordinal);
-        initialized = false;
+        public IReadOnlyDictionary<string, IReadOnlyDictionary<string, JsonElement>> items = NoItems;
+        public Dictionary<string, List<string>> keysBySchema = new(StringComparer.Ordinal);
+        public bool initialized;
     }
 
-    public static bool IsInitialized { get { SyncRun(); return initialized; } }
+    private static readonly RunLocal<Loaded> loaded = new(() => new Loaded());
+
+    public static bool IsInitialized => loaded.Value.initialized;
 
     /// <summary>Item key to the item's fields; empty until the data file has loaded.</summary>
-    public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, JsonElement>> Items { get { SyncRun(); return items; } }
+    public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, JsonElement>> Items => loaded.Value.items;
 
     /// <summary>Loads and parses the data file from the resource registry; later calls return at once.</summary>
     public static bool Init(string resourceName, bool encrypted)
     {
-        SyncRun();
-        if (initialized) return true;
+        var run = loaded.Value;
+        if (run.initialized) return true;
         if (encrypted)
         {
             Log.Error($"The game-data file {resourceName} is marked enciphered, which this runtime does not read.");
@@ -55,20 +50,20 @@ public static class GameDataManager
         }
         try
         {
-            Parse(asset.text);
+            Parse(asset.text, run);
         }
         catch (JsonException e)
         {
             Log.Error($"The game-data file {resourceName} could not be read: {e.Message}");
-            items = NoItems;
-            keysBySchema = new(StringComparer.Ordinal);
+            run.items = NoItems;
+            run.keysBySchema = new(StringComparer.Ordinal);
             return false;
         }
-        initialized = true;
+        run.initialized = true;
         return true;
     }
 
-    private static void Parse(string text)
+    private static void Parse(string text, Loaded run)
     {
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
@@ -98,16 +93,16 @@ public static class GameDataManager
                 list.Add(member.Name);
             }
         }
-        items = all;
-        keysBySchema = bySchema;
+        run.items = all;
+        run.keysBySchema = bySchema;
     }
 
     /// <summary>The schema's item keys in file order; false when nothing is loaded or the schema has no items.</summary>
     public static bool GetAllDataKeysBySchema(string schema, [NotNullWhen(true)] out IReadOnlyList<string>? keys)
     {
-        SyncRun();
+        var run = loaded.Value;
         keys = null;
-        if (!initialized || !keysBySchema.TryGetValue(schema, out var list) || list.Count == 0) return false;
+        if (!run.initialized || !run.keysBySchema.TryGetValue(schema, out var list) || list.Count == 0) return false;
         keys = list;
         return true;
     }

@@ -1,3 +1,0 @@
-namespace Gearyard.Engine.Rendering;
-
-public enum PrimitiveType { Sphere, Capsule, Cylinder, Cube, Plane, Quad }
