@@ -46,8 +46,9 @@ public class UserVehicles : Behaviour
     {
         get
         {
-            if (sington == null) sington = FindObjectOfType<UserVehicles>();
-            return sington == null ? null : sington;
+            var registry = sington.Value;
+            if (registry == null) sington.Value = registry = FindObjectOfType<UserVehicles>();
+            return registry == null ? null : registry;
         }
     }
 
