@@ -28,6 +28,7 @@ public sealed class RaylibHost : Host
         // Escape is the game's back key, not a way out.
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(frameCap);
+        MouseTaps.Install();
     }
 
     /// <summary>What the last frame's scene drawing cost.</summary>
