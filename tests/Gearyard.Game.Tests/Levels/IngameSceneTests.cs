@@ -90,4 +90,51 @@ public class IngameSceneTests : GameTest
         Assert.False(run.Panel.pause.activeSelf);
         Assert.True(run.Rule.time < clock);
     }
+
+    [Fact]
+    public void Escape_in_a_level_pauses_it_like_the_pause_button_and_a_second_Escape_resumes()
+    {
+        PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
+        var run = new LevelRun(Runtime, 1);
+        run.Pilot.drive = false;
+        Runtime.RunUntil(() => EngineObject.FindObjectOfType<TipNode>() is { used: true }, 300);
+        Frames(10);
+        Host.Input.Hold(KeyCode.Escape);
+        Frames(1);
+        Host.Input.Release(KeyCode.Escape);
+        Frames(1);
+        Assert.True(run.Panel.pause!.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Null(EngineObject.FindObjectOfType<ExitGame>());
+        Assert.Null(EngineObject.FindObjectOfType<CheckExitGame>());
+
+        Host.Input.Hold(KeyCode.Escape);
+        Frames(1);
+        Host.Input.Release(KeyCode.Escape);
+        Frames(40);
+        Assert.False(run.Panel.pause.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void A_full_window_ad_at_the_level_start_costs_no_level_time_and_pauses_the_game_while_it_shows()
+    {
+        var ads = new LocalAdNetwork(AdNetworkSettings.Parse("delay=0.1 length=3 gap=0"), () => Time.realtimeSinceStartupAsDouble);
+        PlatformServices.Current.Ads = ads;
+        SDKManager.Instance();
+        Assert.True(Runtime.RunUntil(ads.IsInterstitialReady, 120), "no interstitial loaded");
+
+        var run = new LevelRun(Runtime, 1);
+        run.Pilot.drive = false;
+        Assert.Equal(AdShowKind.Interstitial, ads.Showing);
+        var (scaled, unscaled) = (Time.time, Time.unscaledTime);
+        Assert.True(Runtime.RunUntil(() => ads.Showing == AdShowKind.None, 400), "the ad never closed");
+        Assert.Equal((scaled, unscaled), (Time.time, Time.unscaledTime));
+        Assert.Equal(run.Rule.levelData!.Time, run.Rule.time);
+        Assert.Equal(new[] { "OnApplicationPause(True)", "OnApplicationPause(False)" },
+            ads.Calls.Where(c => c.StartsWith("OnApplicationPause", StringComparison.Ordinal)));
+
+        Frames(60);
+        Assert.Equal(unscaled + 1f, Time.unscaledTime, 3);
+    }
 }
