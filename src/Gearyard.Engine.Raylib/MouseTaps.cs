@@ -19,14 +19,13 @@ internal static unsafe class MouseTaps
     private const int Press = 1;
     private static readonly bool[] pressed = new bool[Buttons];
     private static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> chained;
-    private static bool installed;
+    private static bool tried;
 
-    public static bool Installed => installed;
-
-    /// <summary>Puts the callback in place; call once after the window is open.</summary>
+    /// <summary>Puts the callback in place, once, with the window open.</summary>
     public static void Install()
     {
-        if (installed) return;
+        if (tried) return;
+        tried = true;
         try
         {
             var setCallback = FindSetMouseButtonCallback();
@@ -38,7 +37,6 @@ internal static unsafe class MouseTaps
             var set = (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, IntPtr>)setCallback;
             var previous = set((IntPtr)RL.GetWindowHandle(), &OnButton);
             chained = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)previous;
-            installed = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {

@@ -58,6 +58,7 @@ internal sealed class RaylibInput
 
     public void Poll(InputState s)
     {
+        MouseTaps.Install();
         s.keysDown.Clear();
         foreach (var (rl, code) in Keys)
             if (RL.IsKeyDown(rl)) s.keysDown.Add(code);
