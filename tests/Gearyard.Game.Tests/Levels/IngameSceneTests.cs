@@ -137,4 +137,30 @@ public class IngameSceneTests : GameTest
         Frames(60);
         Assert.Equal(unscaled + 1f, Time.unscaledTime, 3);
     }
+
+    [Fact]
+    public void Driving_into_the_bay_turns_the_edge_line_of_each_side_strip_crossed_red_and_back_once_clear()
+    {
+        PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
+        var run = new LevelRun(Runtime, 1);
+        ParkSideMarking? marking = null;
+        var redSeen = false;
+        var frames = (int)((run.Rule.levelData!.Time + 10f) * 60f);
+        for (var i = 0; i < frames && !run.Won && !run.Failed; i++)
+        {
+            Frames(1);
+            if (marking == null) marking = EngineObject.FindObjectOfType<ParkSideMarking>();
+            if (marking == null || marking.area!.succeed) continue;
+            for (var side = 0; side < marking.edges.Length; side++)
+            {
+                var touched = marking.area.Sides[side]!.hitCount > 0;
+                Assert.Equal(touched, marking.ShowsTouch(side));
+                Assert.Equal(touched ? marking.touchedColor : marking.clearColor, marking.edges[side]!.sharedMaterial!.color);
+                redSeen |= touched;
+            }
+        }
+        Assert.True(run.Won, run.Report());
+        Assert.True(redSeen, "no side strip was touched on the way into the bay");
+        Assert.All(Enumerable.Range(0, marking!.edges.Length), side => Assert.False(marking.ShowsTouch(side)));
+    }
 }
