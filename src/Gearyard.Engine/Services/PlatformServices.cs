@@ -92,6 +92,7 @@ public sealed class PlatformServices : EngineSystem
     public override void EarlyUpdate()
     {
         (analytics as LocalAnalytics)?.Tick();
+        (urls as LocalUrlOpener)?.Tick();
         if (ads is not LocalAdNetwork local) return;
         local.Tick();
         FollowCover(local);
