@@ -17,6 +17,29 @@ public class IngameSceneTests : GameTest
         Frames(1);
     }
 
+    /// <summary>No interstitial covers the level's panels.</summary>
+    private static void NoInterstitials()
+        => PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
+
+    /// <summary>Level 1 with no interstitials, the truck left standing and the first tip tapped away.</summary>
+    private LevelRun StandingInLevel1()
+    {
+        NoInterstitials();
+        var run = new LevelRun(Runtime, 1);
+        run.Pilot.drive = false;
+        Runtime.RunUntil(() => EngineObject.FindObjectOfType<TipNode>() is { used: true }, 300);
+        Frames(10);
+        return run;
+    }
+
+    private void PressEscape()
+    {
+        Host.Input.Hold(KeyCode.Escape);
+        Frames(1);
+        Host.Input.Release(KeyCode.Escape);
+        Frames(1);
+    }
+
     [Fact]
     public void The_scene_shows_the_career_panel_only_and_places_the_crane_truck_on_the_level_start()
     {
@@ -71,12 +94,7 @@ public class IngameSceneTests : GameTest
     [Fact]
     public void The_pause_button_stops_the_level_and_resume_lets_it_go_on()
     {
-        // No interstitial covers the pause panel here.
-        PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
-        var run = new LevelRun(Runtime, 1);
-        run.Pilot.drive = false;
-        Runtime.RunUntil(() => EngineObject.FindObjectOfType<TipNode>() is { used: true }, 300);
-        Frames(10);
+        var run = StandingInLevel1();
         Click("PauseButton");
         Assert.True(run.Panel.pause!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
@@ -94,23 +112,14 @@ public class IngameSceneTests : GameTest
     [Fact]
     public void Escape_in_a_level_pauses_it_like_the_pause_button_and_a_second_Escape_resumes()
     {
-        PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
-        var run = new LevelRun(Runtime, 1);
-        run.Pilot.drive = false;
-        Runtime.RunUntil(() => EngineObject.FindObjectOfType<TipNode>() is { used: true }, 300);
-        Frames(10);
-        Host.Input.Hold(KeyCode.Escape);
-        Frames(1);
-        Host.Input.Release(KeyCode.Escape);
-        Frames(1);
+        var run = StandingInLevel1();
+        PressEscape();
         Assert.True(run.Panel.pause!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
         Assert.Null(EngineObject.FindObjectOfType<ExitGame>());
         Assert.Null(EngineObject.FindObjectOfType<CheckExitGame>());
 
-        Host.Input.Hold(KeyCode.Escape);
-        Frames(1);
-        Host.Input.Release(KeyCode.Escape);
+        PressEscape();
         Frames(40);
         Assert.False(run.Panel.pause.activeSelf);
         Assert.Equal(1f, Time.timeScale);
@@ -141,7 +150,7 @@ public class IngameSceneTests : GameTest
     [Fact]
     public void Driving_into_the_bay_turns_the_edge_line_of_each_side_strip_crossed_red_and_back_once_clear()
     {
-        PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
+        NoInterstitials();
         var run = new LevelRun(Runtime, 1);
         ParkSideMarking? marking = null;
         var redSeen = false;
