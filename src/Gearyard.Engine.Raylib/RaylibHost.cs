@@ -30,6 +30,17 @@ public sealed class RaylibHost : Host
         RL.SetTargetFPS(frameCap);
     }
 
+    /// <summary>
+    /// Draws one frame of a plain colour at once, so the window is not black while the game gets ready to
+    /// draw its first scene.
+    /// </summary>
+    public void ShowPlainFrame(Color colour)
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(OverlayRenderer.ToRaylib(colour));
+        RL.EndDrawing();
+    }
+
     /// <summary>What the last frame's scene drawing cost.</summary>
     public RenderStats Stats => scene.Stats;
 

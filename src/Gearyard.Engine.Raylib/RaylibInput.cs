@@ -9,6 +9,7 @@ namespace Gearyard.Engine.Raylib;
 internal sealed class RaylibInput
 {
     private static readonly (KeyboardKey rl, KeyCode code)[] Keys = BuildKeys();
+    private static readonly Dictionary<int, KeyCode> KeyByNumber = Keys.ToDictionary(k => (int)k.rl, k => k.code);
 
     private static (KeyboardKey, KeyCode)[] BuildKeys()
     {
@@ -57,12 +58,16 @@ internal sealed class RaylibInput
 
     public void Poll(InputState s)
     {
+        MouseTaps.Install();
         s.keysDown.Clear();
         foreach (var (rl, code) in Keys)
             if (RL.IsKeyDown(rl)) s.keysDown.Add(code);
+        // A tap pressed and released between two frames still reaches the game: down in this frame, up in
+        // the next. Keys come from Raylib's queue of this poll's presses, mouse buttons from the press callback.
+        for (var k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed())
+            if (KeyByNumber.TryGetValue(k, out var tapped)) s.keysDown.Add(tapped);
         foreach (var (rl, code) in MouseButtons)
-            // A click pressed and released between two frames still reaches the game: down now, up next frame.
-            if (RL.IsMouseButtonDown(rl) || RL.IsMouseButtonPressed(rl)) s.keysDown.Add(code);
+            if (RL.IsMouseButtonDown(rl) || RL.IsMouseButtonPressed(rl) || MouseTaps.TakePress((int)rl)) s.keysDown.Add(code);
         var m = RL.GetMousePosition();
         // The engine's screen space has its origin at the bottom left.
         s.mousePosition = new Vector2(m.X, RL.GetScreenHeight() - m.Y);

@@ -31,6 +31,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 if (options.Ads is not null) Gearyard.Engine.Services.AdNetworkSettings.CommandLine = options.Ads;
 
 Host host = options.Headless ? new HeadlessHost() : new RaylibHost(1280, 720, "Gearyard");
+// The content and the first scene take a moment: meanwhile the window shows the splash's colour, not black.
+if (host is RaylibHost window) window.ShowPlainFrame(SplashScene.Backdrop);
 var runtime = EngineRuntime.Start(host, runtimeOptions);
 var exitCode = 0;
 try

@@ -3,8 +3,8 @@ using Gearyard.Game;
 namespace Gearyard.Content.Interface;
 
 /// <summary>
-/// Gives every scene loaded on its own the back-key watcher of the exit dialog (unless it brought one), and
-/// the run its screen-sleep manager.
+/// Gives every scene loaded on its own its back key: in a level it pauses, in every other scene it opens the
+/// exit dialog (unless the scene brought its own watcher); and gives the run its screen-sleep manager.
 /// </summary>
 public static class ExitCheck
 {
@@ -13,7 +13,9 @@ public static class ExitCheck
     private static void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
         if (mode != LoadSceneMode.Single) return;
-        if (EngineObject.FindObjectOfType<CheckExitGame>() == null) AddTo();
+        var rule = EngineObject.FindObjectOfType<CarParkGameRule>();
+        if (rule != null) rule.gameObject.AddComponent<PauseOnBackKey>().rule = rule;
+        else if (EngineObject.FindObjectOfType<CheckExitGame>() == null) AddTo();
         if (ScreenSleepManager._instance is null && EngineObject.FindObjectOfType<ScreenSleepManager>() == null)
             new GameObject(nameof(ScreenSleepManager)).AddComponent<ScreenSleepManager>();
     }

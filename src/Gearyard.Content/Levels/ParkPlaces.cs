@@ -6,6 +6,7 @@ namespace Gearyard.Content.Levels;
 /// <summary>
 /// Builds parking places: the centre trigger, four side strips just outside the painted bay, the bay's paint
 /// (a see-through fill, edge lines, chevrons when the heading counts, corner posts) and the progress bar template.
+/// With side strips, each edge line is drawn on its own and turns red while the strip beside it is touched.
 /// </summary>
 public static class ParkPlaces
 {
@@ -32,21 +33,47 @@ public static class ParkPlaces
             LevelLooks.Trigger<ParkTriger>("Side2", bay, new Vector3(-w / 2f - Strip / 2f, 2f, 0f), new Vector3(Strip, 4f, l)),
             LevelLooks.Trigger<ParkTriger>("Side3", bay, new Vector3(w / 2f + Strip / 2f, 2f, 0f), new Vector3(Strip, 4f, l)),
         };
-        Marking(bay, w, l, needDir, color);
+        var edges = Marking(bay, w, l, needDir, color, shape.sides);
+        if (shape.sides)
+        {
+            var marking = go.AddComponent<ParkSideMarking>();
+            marking.area = area;
+            marking.edges = edges;
+            marking.clearColor = color;
+        }
         return area;
     }
 
-    private static void Marking(Transform parent, float width, float length, bool needDir, Color color)
+    /// <summary>The bay's paint; with <paramref name="ownEdges"/> the edge lines (front, back, left, right, as the side strips) come back as their own renderers.</summary>
+    private static Renderer?[] Marking(Transform parent, float width, float length, bool needDir, Color color, bool ownEdges)
     {
         var looks = LevelLooks.Get();
         var kit = LevelLooks.Kit();
         const float y = 0.035f;
-        const float line = 0.22f;
-        LevelLooks.Flat(kit, looks.glass, new Vector3(0f, y, 0f), width, length, color.WithAlpha(0.28f));
-        LevelLooks.Flat(kit, looks.paint, new Vector3(0f, y + 0.005f, length / 2f - line / 2f), width, line, color);
-        LevelLooks.Flat(kit, looks.paint, new Vector3(0f, y + 0.005f, -length / 2f + line / 2f), width, line, color);
-        LevelLooks.Flat(kit, looks.paint, new Vector3(-width / 2f + line / 2f, y + 0.005f, 0f), line, length, color);
-        LevelLooks.Flat(kit, looks.paint, new Vector3(width / 2f - line / 2f, y + 0.005f, 0f), line, length, color);
+        const float line = 0.3f;
+        LevelLooks.Flat(kit, looks.glass, new Vector3(0f, y, 0f), width, length, color.WithAlpha(0.4f));
+        var lines = new (Vector3 at, float w, float d)[]
+        {
+            (new Vector3(0f, y + 0.005f, length / 2f - line / 2f), width, line),
+            (new Vector3(0f, y + 0.005f, -length / 2f + line / 2f), width, line),
+            (new Vector3(-width / 2f + line / 2f, y + 0.005f, 0f), line, length),
+            (new Vector3(width / 2f - line / 2f, y + 0.005f, 0f), line, length),
+        };
+        var edges = new Renderer?[ownEdges ? lines.Length : 0];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (!ownEdges)
+            {
+                LevelLooks.Flat(kit, looks.paint, lines[i].at, lines[i].w, lines[i].d, color);
+                continue;
+            }
+            // White in the vertices: the line's own material carries its colour, so it can change.
+            var edgeKit = LevelLooks.Kit();
+            LevelLooks.Flat(edgeKit, looks.paint, lines[i].at, lines[i].w, lines[i].d, Color.White);
+            var edge = edgeKit.Bake("Edge" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), parent).GetComponent<MeshRenderer>()!;
+            edge.sharedMaterial = new Material(looks.paint) { color = color };
+            edges[i] = edge;
+        }
         if (needDir)
         {
             // Chevrons near the front edge, pointing the way the machine must face.
@@ -66,5 +93,6 @@ public static class ParkPlaces
                 kit.Add(looks.paint, MeshBuilder.Cylinder(0.17f, 0.12f, 10), LookKit.Pose(at + new Vector3(0f, 0.42f, 0f), Quaternion.Identity, Vector3.One), Color.White);
             }
         kit.Bake("Marking", parent);
+        return edges;
     }
 }

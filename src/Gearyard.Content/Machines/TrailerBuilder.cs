@@ -52,7 +52,7 @@ internal static class TrailerBuilder
         trailer.backRunLight = look.reverseLamps;
         trailer.breakLight = look.brakeLamps;
         root.AddComponent<ConnectBodyToTruck>().body = root;
-        RoadMachineBuilder.Preset(root, RoadMachineBuilder.ChaseView("CarBack_Far", 22f, 7.5f, 3.6f));
+        RoadMachineBuilder.Preset(root, RoadMachineBuilder.ChaseView("CarBack_Far", 30f, 12f, 2f));
         RoadMachineBuilder.ParkCube(root, deck);
         RoadMachineBuilder.OffsetShadow(root.transform, deck);
         if (look.connect != null) look.connect.SetParent(root.transform, true);

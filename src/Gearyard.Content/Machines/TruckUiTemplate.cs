@@ -76,6 +76,8 @@ internal static class TruckUiTemplate
     private static void Cluster(Transform root, TruckUi ui)
     {
         var panel = Ui.Rect("Cluster", root).Place(UiAnchor.Bottom, 0, 16, 430, 196);
+        // Kept small, so the chase views show the machine above it.
+        panel.localScale = new Vector3(0.75f, 0.75f, 1f);
         Ui.Sliced(panel, UiSprites.Rounded(30), UiPalette.Well.WithAlpha(0.82f)).raycastTarget = false;
         Ui.Sliced(Ui.Fill("Rim", panel), UiSprites.RoundedOutline(30, 2), UiPalette.Edge.WithAlpha(0.7f)).raycastTarget = false;
 

@@ -115,7 +115,7 @@ public sealed class CoverScene : ContentScene
         var panel = Ui.Panel(root, 620, 380);
         MenuLook.Label(panel, "The free mode is locked", UiTextStyle.Heading, UiAnchor.Top, 0, 26, 560, 40);
         Ui.LockBadge(panel, 64).rectTransform.Place(UiAnchor.Top, 0, 78, 64, 64);
-        var text = MenuLook.Label(panel, "Collect stars in the career's first thirty levels to open endless crane tasks, paid per task.", UiTextStyle.Body, UiAnchor.Top, 0, 152, 540, 60);
+        var text = MenuLook.Label(panel, "Collect stars in the career's first thirty levels, or buy the mode with gems in the garage.", UiTextStyle.Body, UiAnchor.Top, 0, 152, 540, 60);
         text.horizontalOverflow = HorizontalWrapMode.Wrap;
 
         var info = panel.gameObject.AddComponent<FreeModeLockInfo>();

@@ -18,7 +18,8 @@ internal static class LevelGridBuilder
     {
         var w = UiPanels.Screen<CraneMode_Pro>("LevelSelectPanel", UiMotion.SlideFromRight);
         var back = Ui.Fill("Backdrop", w.transform);
-        Ui.Sliced(back, UiSprites.Rounded(4), UiPalette.Backdrop.WithAlpha(0.94f));
+        // Opaque: the garage behind would show through the level cards.
+        Ui.Sliced(back, UiSprites.Rounded(4), UiPalette.Backdrop);
         var page = Ui.Fill("Page", w.transform);
         page.offsetMax = new Vector2(0, -76);
 
@@ -32,6 +33,8 @@ internal static class LevelGridBuilder
         w.mapPanel = grid.content;
 
         UnlockAll(w, page);
+        // The tip opens over the level cards, not under them.
+        page.Find("FreemodeTip")!.SetAsLastSibling();
         return w.gameObject;
     }
 
@@ -64,6 +67,14 @@ internal static class LevelGridBuilder
 
         var tip = Ui.Checkbox(box, "", false, 40);
         tip.rectTransform.Place(UiAnchor.Right, 10, 0, 40, 44);
+        // A "?" that opens the tip, ringed while the tip shows, rather than a bare tick box.
+        var face = tip.transform.Find("Box")!;
+        tip.graphic!.gameObject.SetActive(false);
+        var ring = Ui.Sliced(Ui.Fill("Open", face), UiSprites.RoundedOutline(8, 3), UiPalette.Primary);
+        ring.raycastTarget = false;
+        tip.graphic = ring;
+        var mark = MenuLook.Label(face, "?", UiTextStyle.Heading, UiAnchor.Center, 0, 0, 34, 34);
+        mark.color = UiPalette.TextStrong;
         tip.onValueChanged.AddPersistent(w, (p, _) => p.OnTipClick());
         w.tiptoog = tip;
 
@@ -71,6 +82,7 @@ internal static class LevelGridBuilder
         Ui.Sliced(bubble, UiSprites.Rounded(14), UiPalette.SurfaceRaised);
         var text = MenuLook.Label(bubble, "The free mode chains endless crane tasks, paid per task. Collect stars in the career's first thirty levels to open it.", UiTextStyle.Small, UiAnchor.Center, 0, 0, 450, 84, TextAnchor.MiddleLeft);
         text.horizontalOverflow = HorizontalWrapMode.Wrap;
+        text.color = UiPalette.TextBody;
         GarageLook.Pop(bubble.gameObject, CraneMode_Pro.FreemodeTipTween);
     }
 

@@ -46,6 +46,16 @@ internal static class ModesPanelBuilder
         MenuLook.Root(m.priceText).Place(UiAnchor.Center, 0, 0, 110, 36);
         m.priceParent = price.gameObject;
 
+        // The crane free mode also opens by the career's stars: its card says so beside the gem price.
+        var stars = Ui.Rect("StarLock", pictureRt).Place(UiAnchor.BottomRight, 8, 8, 150, 32);
+        Ui.Sliced(stars, UiSprites.Rounded(12), UiPalette.Well.WithAlpha(0.9f)).raycastTarget = false;
+        Ui.Icon(stars, UiSprites.Star(), 22, UiPalette.Star).rectTransform.Place(UiAnchor.Left, 10, 0, 22, 22);
+        var starLock = rt.gameObject.AddComponent<ModeStarLockText>();
+        starLock.mode = m;
+        starLock.root = stars.gameObject;
+        starLock.text = MenuLook.Label(stars, "or 45 stars", UiTextStyle.Small, UiAnchor.Left, 38, 0, 108, 30, TextAnchor.MiddleLeft);
+        starLock.text.color = UiPalette.Star;
+
         var lockRt = Ui.Rect("Lock", pictureRt).Place(UiAnchor.Center, 0, 0, 64, 64);
         Ui.LockBadge(lockRt, 64).rectTransform.Place(UiAnchor.Center, 0, 0, 64, 64);
         m.lockImage = lockRt.gameObject;

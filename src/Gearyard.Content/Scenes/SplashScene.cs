@@ -5,11 +5,15 @@ namespace Gearyard.Content;
 
 /// <summary>
 /// The splash scene "Spalsh_KMW": the team's mark, then the game's own, on the dark backdrop with a hazard
-/// stripe, while the title loads behind them.
+/// stripe, while the title loads behind them. The city world is added here, behind the logos, so the title
+/// appears with its city.
 /// </summary>
 public sealed class SplashScene : ContentScene
 {
     public SplashScene() : base(SRScenes.Spalsh_KMW) { }
+
+    /// <summary>The colour behind the logos, which the window shows from its first moment.</summary>
+    public static Color Backdrop => UiPalette.Backdrop;
 
     public override void Build(Scene scene)
     {
@@ -31,6 +35,8 @@ public sealed class SplashScene : ContentScene
         Add(lettering, SceneArt.Nut, "Gearyard team", "presents");
         Add(lettering, SceneArt.Gear, "GEARYARD", "drive  ·  lift  ·  deliver");
         template.gameObject.SetActive(false);
+
+        new GameObject(nameof(CityScene)).AddComponent<CityScene>();
 
         var splash = new GameObject("SplashScreen").AddComponent<SplashScreen>();
         splash.splashImage = image;

@@ -22,6 +22,8 @@ public static class ServicesContent
         facade.showHouseAdWhileNoInterstitialAds = false;
         var publisher = go.AddComponent<PublisherInfos>();
         publisher.AndroidPublisherName = "Gearyard";
+        // A web page, which the desktop can open; with none, the page would be a store link it cannot.
+        publisher.publisherMarkDetailUrl = "https://gearyard.example.org/games";
         publisher.publisherSupportEmail = "mailto:support@gearyard.example.org";
         facade.publisherInfos = publisher;
         facade.appInfos = go.AddComponent<AppInfos>();

@@ -225,7 +225,7 @@ public sealed class EngineRuntime
     private void AdvanceClock()
     {
         var real = Host.RealTime;
-        var unscaled = (float)Math.Max(0, real - lastReal);
+        var unscaled = GameClockHeld() ? 0f : (float)Math.Max(0, real - lastReal);
         lastReal = real;
         TimeData.realtimeSinceStartup = real - TimeData.realStart;
         TimeData.frameCount++;
@@ -233,6 +233,13 @@ public sealed class EngineRuntime
         TimeData.unscaledTime += unscaled;
         TimeData.deltaTime = Math.Min(unscaled, TimeData.maximumDeltaTime) * TimeData.timeScale;
         TimeData.time += TimeData.deltaTime;
+    }
+
+    private bool GameClockHeld()
+    {
+        foreach (var s in systems)
+            if (s.HoldsGameClock) return true;
+        return false;
     }
 
     /// <summary>The backend takes the pending screenshot path while drawing the frame.</summary>

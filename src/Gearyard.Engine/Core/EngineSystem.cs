@@ -9,6 +9,9 @@ public abstract class EngineSystem
     /// <summary>Lower runs first within each phase.</summary>
     public virtual int Order => 0;
 
+    /// <summary>While true, the frame's game time (scaled and unscaled) stands still; real time goes on.</summary>
+    public virtual bool HoldsGameClock => false;
+
     /// <summary>After input is read, before fixed steps and Update (UI events).</summary>
     public virtual void EarlyUpdate() { }
     /// <summary>Each fixed step, after every FixedUpdate (physics).</summary>

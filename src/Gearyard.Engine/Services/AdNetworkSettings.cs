@@ -11,6 +11,7 @@ namespace Gearyard.Engine.Services;
 ///   interstitial=fail:2       one kind: interstitial, banner, rewarded, show (showing an ad), or all
 ///   delay=0.5                 seconds a load takes
 ///   length=5                  seconds an interstitial or rewarded video runs
+///   gap=60                    least seconds from one interstitial shown to the next (0: every ask is filled)
 ///   analytics=fail            the analytics service reports its dependencies unavailable
 /// </code>
 /// Lines starting with # are comments. The default is success everywhere.
@@ -36,6 +37,11 @@ public sealed class AdNetworkSettings
     public double LoadDelay = 1.0;
     /// <summary>Real seconds a full-window ad runs before it pays (rewarded) and closes.</summary>
     public double AdLength = 5.0;
+    /// <summary>
+    /// Real seconds from the start of one interstitial before the next can be shown: like a real network's
+    /// frequency cap, a load asked for sooner is answered only once the gap is over.
+    /// </summary>
+    public double InterstitialGap = 60.0;
     public bool AnalyticsAvailable = true;
     /// <summary>Real seconds the analytics dependency check takes.</summary>
     public double AnalyticsCheckDelay = 0.5;
@@ -94,6 +100,7 @@ public sealed class AdNetworkSettings
         {
             case "delay": return TrySeconds(value, v => LoadDelay = v);
             case "length": return TrySeconds(value, v => AdLength = v);
+            case "gap": return TrySeconds(value, v => InterstitialGap = v);
             case "analytics":
                 var a = AdLoadRule.Parse(value);
                 if (a is null) return false;
@@ -128,5 +135,5 @@ public sealed class AdNetworkSettings
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"interstitial={Interstitial} banner={Banner} rewarded={Rewarded} show={Show} delay={LoadDelay} length={AdLength} analytics={(AnalyticsAvailable ? "success" : "fail")}");
+        $"interstitial={Interstitial} banner={Banner} rewarded={Rewarded} show={Show} delay={LoadDelay} length={AdLength} gap={InterstitialGap} analytics={(AnalyticsAvailable ? "success" : "fail")}");
 }

@@ -4,7 +4,9 @@ namespace Gearyard.Engine.Services;
 /// The desktop stand-in of the ad-mediation network. Loads answer after <see cref="AdNetworkSettings.LoadDelay"/>
 /// seconds of real time as the settings say; every event is queued and delivered by <see cref="Tick"/> on a
 /// later frame. A shown interstitial or rewarded video runs for <see cref="AdNetworkSettings.AdLength"/>
-/// seconds of real time; closing it early pays nothing, watching it to the end pays once. It records
+/// seconds of real time; closing it early pays nothing, watching it to the end pays once. Interstitials are
+/// paced: a load is answered no sooner than <see cref="AdNetworkSettings.InterstitialGap"/> seconds after the
+/// last interstitial began to show. It records
 /// every call, and its clock is given, so tests can drive it frame by frame.
 /// </summary>
 public sealed class LocalAdNetwork : IAdMediationSdk
@@ -23,6 +25,7 @@ public sealed class LocalAdNetwork : IAdMediationSdk
     private bool rewardedLoading;
 
     private double showStarted;
+    private double lastInterstitialShown = double.NegativeInfinity;
     private double showLength;
     private bool showFinishing;
 
@@ -103,7 +106,8 @@ public sealed class LocalAdNetwork : IAdMediationSdk
         Record("LoadInterstitial");
         if (interstitial != LoadState.None) return;
         interstitial = LoadState.Loading;
-        Post(Settings.LoadDelay, () =>
+        var wait = Math.Max(Settings.LoadDelay, lastInterstitialShown + Settings.InterstitialGap - clock());
+        Post(wait, () =>
         {
             if (interstitial != LoadState.Loading) return;
             if (Settings.Interstitial.NextAttemptSucceeds())
@@ -129,6 +133,7 @@ public sealed class LocalAdNetwork : IAdMediationSdk
         interstitial = LoadState.None;
         if (!Settings.Show.NextAttemptSucceeds()) { Post(0, () => Raise(InterstitialShowFailed, new AdError(520, "Show failed (set to fail)"))); return; }
         BeginShow(AdShowKind.Interstitial);
+        lastInterstitialShown = showStarted;
         Post(0, () => { Raise(InterstitialOpened); Raise(InterstitialShowSucceeded); });
     }
 

@@ -8,7 +8,10 @@ namespace Gearyard.Engine.Services;
 /// The platform's outside services for one runtime: the ad network, the analytics service, the link opener
 /// and the device answers. Made on first use with the desktop stand-ins (the ad settings read from the data
 /// folder, the environment and the command line); tests may put their own in before the game asks.
-/// Early in each frame it delivers the stand-ins' due events and reads the clicks on their ads.
+/// Early in each frame it delivers the stand-ins' due events and reads the clicks on their ads. A full-window
+/// ad covers the game as it covers the app on a phone: while it shows, the game's clock stands still (scaled
+/// and unscaled; the ad's own countdown runs on real time) and the game hears the application pause, true
+/// when the ad opens and false when it closes.
 /// </summary>
 public sealed class PlatformServices : EngineSystem
 {
@@ -20,6 +23,7 @@ public sealed class PlatformServices : EngineSystem
     private bool raiseOverlay;
     private AdShowKind lastShowing;
     private bool swallowUntilRelease;
+    private bool covered;
 
     public PlatformServices()
     {
@@ -72,6 +76,9 @@ public sealed class PlatformServices : EngineSystem
         };
     }
 
+    /// <summary>A full-window ad covers the game.</summary>
+    public override bool HoldsGameClock => ads is LocalAdNetwork l && l.Showing != AdShowKind.None;
+
     internal bool BlocksInput => (ads is LocalAdNetwork l && l.Showing != AdShowKind.None) || swallowUntilRelease;
 
     internal bool BlocksPoint(Vector2 screenPoint)
@@ -85,10 +92,26 @@ public sealed class PlatformServices : EngineSystem
     public override void EarlyUpdate()
     {
         (analytics as LocalAnalytics)?.Tick();
+        (urls as LocalUrlOpener)?.Tick();
         if (ads is not LocalAdNetwork local) return;
         local.Tick();
+        FollowCover(local);
         ReadClicks(local);
         KeepOverlay(local);
+    }
+
+    /// <summary>An ad asked for during the frame is told as a pause before the next frame.</summary>
+    public override void EndOfFrame()
+    {
+        if (ads is LocalAdNetwork local) FollowCover(local);
+    }
+
+    private void FollowCover(LocalAdNetwork local)
+    {
+        var now = local.Showing != AdShowKind.None;
+        if (now == covered) return;
+        covered = now;
+        EngineRuntime.Current.SendApplicationPause(now);
     }
 
     private void ReadClicks(LocalAdNetwork local)

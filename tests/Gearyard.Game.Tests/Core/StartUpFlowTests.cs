@@ -20,10 +20,10 @@ public class StartUpFlowTests : GameTest
         Assert.NotNull(Find("VorbinMoreGamesList"));
 
         // The splash loads the title itself, once its two logos (1.5 s each) are done.
+        // The city is added behind the logos, so the title's first frame shows it.
         RunUntilScene("Cover");
         Assert.InRange(Time.realtimeSinceStartup, 3.0f, 3.1f);
         Assert.Equal(1, Preferences.GetInt("hasStartUpBefore"));
-        Frames(2);
         Assert.NotNull(Find("CraneCity"));
 
         // A forward move: the fade, the loading scene with its percentage, the target.
@@ -46,7 +46,7 @@ public class StartUpFlowTests : GameTest
         Assert.Equal("Garage", ChangeScene.lastSceneName);
         Assert.True(Runtime.RunUntil(() => Find("changer") == null, 60));
 
-        Assert.Equal(new[] { "Spalsh_KMW", "Cover", "CraneCity", "Loading", "Garage", "Cover" }, loads);
+        Assert.Equal(new[] { "Spalsh_KMW", "CraneCity", "Cover", "Loading", "Garage", "Cover" }, loads);
         Assert.NotNull(Find("CraneCity"));
         Assert.Empty(UnexpectedErrors);
     }

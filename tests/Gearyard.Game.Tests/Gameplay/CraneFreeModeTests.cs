@@ -1,3 +1,4 @@
+using Gearyard.Engine.Services;
 using Oskun.Widget;
 using Gearyard.Content.Levels;
 using Gearyard.Game.Tests.Vehicles;
@@ -138,6 +139,8 @@ public class CraneFreeModeTests : GameTest
     [Fact]
     public void Free_mode_tasks_follow_one_another_with_a_reward_between_and_the_clock_counting_up()
     {
+        // No interstitial stops the game between the tasks.
+        PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
         StandInTasks();
         var main = Main.Sington();
         main.nowMode = 6;

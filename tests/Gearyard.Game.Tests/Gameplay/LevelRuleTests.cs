@@ -1,3 +1,4 @@
+using Gearyard.Engine.Services;
 using Gearyard.Game.Tests.Services;
 using VorbinSystem;
 
@@ -9,7 +10,10 @@ public class LevelRuleTests : ServicesTest
     private RuleStage Stage(int level = 1)
     {
         StartFacadeUntil(f => f.IsInterstitialAdReady(), "an interstitial loaded", "length=0.2");
-        return new RuleStage(Runtime, level);
+        var stage = new RuleStage(Runtime, level);
+        // The level's start asks for an interstitial; the game stands still behind it until it closes.
+        WaitUntil(() => Ads.Showing == AdShowKind.None, "the level start's interstitial closed");
+        return stage;
     }
 
     private static int Asked(InterstitialAdPosition p) => Preferences.GetInt(p + "_interstitial popup times {0}");

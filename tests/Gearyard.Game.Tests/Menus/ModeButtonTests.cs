@@ -26,6 +26,10 @@ public class ModeButtonTests : ModePanelTest
         Assert.False(Button(list, 2).priceParent!.activeSelf);
         Assert.Equal("15", Button(list, 3).priceText!.text);
         Assert.Equal(WidgetName.CraneModePanel, Button(list, 6).nowPanleName);
+        // The crane free mode, priced in gems, opens by stars too, and its card says so; no other card does.
+        var starLocks = list.modeDatas.Select(b => b.GetComponent<ModeStarLockText>()!).ToArray();
+        Assert.Equal(new[] { false, false, false, false, false, true }, starLocks.Select(t => t.root!.activeSelf));
+        Assert.Equal("or 45 stars", starLocks[5].text!.text);
     }
 
     [Fact]

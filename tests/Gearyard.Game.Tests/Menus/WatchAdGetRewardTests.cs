@@ -33,6 +33,9 @@ public class WatchAdGetRewardTests : MenuTest
 
     private void Watch(WatchAdGetReward b)
     {
+        // A player takes a moment between two videos: the guard against a doubled reward counts game time,
+        // which stands still while a video covers the game.
+        Seconds(1);
         var before = rewards;
         b.OnWatchVideo();
         PlayOutVideo(() => rewards > before);

@@ -43,7 +43,8 @@ public class FacadeTests : ServicesTest
 
         Assert.Equal(1, Preferences.GetInt("More tap times {0}"));
         var links = PlatformServices.Current.LocalUrls!.Requested;
-        Assert.Equal(new[] { "market://search?q=pub:Gearyard", "market://search?q=pub:Gearyard" }, links);
+        Assert.Equal(new[] { "https://gearyard.example.org/games", "https://gearyard.example.org/games" }, links);
+        Assert.Equal(links, PlatformServices.Current.LocalUrls!.Opened);
         Assert.False(SDKManager.CheckMoreGameHadLoadVorbin(MoreGameDialogType.SplashMoreGameList));
     }
 
@@ -74,6 +75,23 @@ public class FacadeTests : ServicesTest
         var opener = new LocalUrlOpener(launch: false);
         Assert.Equal(opened, opener.Open(url));
         Assert.Equal(opened, opener.Opened.Contains(url));
+    }
+
+    [Theory]
+    [InlineData("gearyard-no-such-opener")]
+    [InlineData("false")]
+    public void A_link_that_nothing_on_the_desktop_can_open_is_logged(string program)
+    {
+        var opener = new LocalUrlOpener(launch: true) { Program = program };
+        PlatformServices.Current.Urls = opener;
+        opener.Open("https://gearyard.example.org/games");
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!Logs.Contains("Nothing on this desktop could open the link https://gearyard.example.org/games") && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(10);
+            Frames(1);
+        }
+        Assert.True(Logs.Contains("Nothing on this desktop could open the link https://gearyard.example.org/games"), string.Join("\n", Logs.Messages));
     }
 
     [Fact]

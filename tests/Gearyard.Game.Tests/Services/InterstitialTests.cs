@@ -80,6 +80,23 @@ public class InterstitialTests : ServicesTest
         Assert.Equal(2, Preferences.GetInt("GameFail_interstitial popup times {0}"));
     }
 
+    [Theory]
+    [InlineData(60, 2)]
+    [InlineData(0, 3)]
+    public void The_network_fills_no_second_interstitial_inside_its_gap_and_every_ask_with_no_gap(int gap, int fills)
+    {
+        ReadyFacade("gap=" + gap.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var first = Time.realtimeSinceStartupAsDouble;
+        // Asks at the start, 10 s in (inside a 60 s gap) and 61 s in (after it); each ad closes by itself after 2 s.
+        foreach (var at in new[] { 0.0, 10.0, 61.0 })
+        {
+            JumpTo(first + at);
+            SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GameFail, false);
+            WaitUntil(() => Ads.Showing == AdShowKind.None, "no ad on screen");
+        }
+        Assert.Equal(fills, Preferences.GetInt("GameFail_interstitial popup times {0}"));
+    }
+
     [Fact]
     public void Failed_loads_are_tried_again_until_one_succeeds()
     {

@@ -8,10 +8,13 @@ public abstract class ServicesTest : GameTest
 {
     protected LocalAdNetwork Ads = null!;
 
-    /// <summary>Puts a stand-in network in (quick loads and short ads unless the text says otherwise) and makes the facade.</summary>
+    /// <summary>
+    /// Puts a stand-in network in (quick loads, short ads and every ask filled, unless the text says otherwise)
+    /// and makes the facade.
+    /// </summary>
     protected SDKManager StartFacade(string settings = "")
     {
-        Ads = new LocalAdNetwork(AdNetworkSettings.Parse("delay=0.1 length=2 " + settings), () => Time.realtimeSinceStartupAsDouble);
+        Ads = new LocalAdNetwork(AdNetworkSettings.Parse("delay=0.1 length=2 gap=0 " + settings), () => Time.realtimeSinceStartupAsDouble);
         PlatformServices.Current.Ads = Ads;
         var facade = SDKManager.Instance();
         Frames(1);

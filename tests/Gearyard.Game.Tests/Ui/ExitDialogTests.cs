@@ -1,3 +1,5 @@
+using Gearyard.Engine.Services;
+
 namespace Gearyard.Game.Tests.Ui;
 
 public class ExitDialogTests : GameTest
@@ -16,8 +18,12 @@ public class ExitDialogTests : GameTest
     [InlineData("Cover")]
     [InlineData("Garage")]
     [InlineData("UiFramework")]
-    public void Escape_opens_one_exit_dialog_in_a_scene(string scene)
+    public void Escape_pressed_twice_quickly_opens_one_exit_dialog_after_one_interstitial_request(string scene)
     {
+        var ads = new LocalAdNetwork(AdNetworkSettings.Parse("delay=0.1 gap=0"), () => Time.realtimeSinceStartupAsDouble);
+        PlatformServices.Current.Ads = ads;
+        SDKManager.Instance();
+        Assert.True(Runtime.RunUntil(ads.IsInterstitialReady, 120), "no interstitial loaded");
         Runtime.LoadSceneNow(scene);
         Frames(2);
         PressEscape();
@@ -25,6 +31,8 @@ public class ExitDialogTests : GameTest
         var dialog = Assert.Single(Dialogs());
         Assert.Equal("ExitGame", dialog.name);
         Assert.Equal(1, Preferences.GetInt("exit page display times {0}"));
+        Assert.Equal(1, ads.CountCalls("ShowInterstitial"));
+        Assert.Equal(AdShowKind.Interstitial, ads.Showing);
     }
 
     [Fact]

@@ -36,6 +36,48 @@ public class CraneWorkTests : CraneTest
         Assert.Null(Crane.disc.currentCargo);
     }
 
+    /// <summary>Notes whether the disc's lamp was lit, and in its lit colour.</summary>
+    private sealed class LampWatch : Behaviour
+    {
+        public DiscHookLamp? lamp;
+        public bool lit, wrongColour;
+
+        protected override void LateUpdate()
+        {
+            if (lamp == null || !lamp.IsLit) return;
+            lit = true;
+            wrongColour |= lamp.lamp!.sharedMaterial!.color != lamp.readyColor;
+        }
+    }
+
+    [Fact]
+    public void The_disc_lamp_lights_over_a_box_it_can_hook_and_with_the_box_over_an_empty_slot_and_is_dark_elsewhere()
+    {
+        OpenYard();
+        var box = Box(2, new Vector3(7f, 0f, 2f));
+        var slot = Slot(new Vector3(-7f, 0f, -5f), 30f);
+        var lamp = Crane.disc!.GetComponent<DiscHookLamp>()!;
+        using var pilot = new CranePilot(Runtime, Truck);
+        Assert.True(pilot.Unfold(), pilot.Problem);
+        Frames(2);
+        Assert.False(lamp.IsLit);
+        Assert.Equal(lamp.offColor, lamp.lamp!.sharedMaterial!.color);
+
+        var watch = new GameObject("LampWatch").AddComponent<LampWatch>();
+        watch.lamp = lamp;
+        Assert.True(pilot.Hook(box), pilot.Problem);
+        Assert.True(watch.lit, "the lamp never lit over the box before it hooked");
+        // Hooked, where no slot is: dark.
+        Frames(2);
+        Assert.False(lamp.IsLit);
+        Assert.Equal(lamp.offColor, lamp.lamp.sharedMaterial.color);
+
+        watch.lit = false;
+        Assert.True(pilot.SetInto(slot), pilot.Problem);
+        Assert.True(watch.lit, "the lamp never lit with the box over the empty slot");
+        Assert.False(watch.wrongColour);
+    }
+
     [Fact]
     public void A_box_goes_on_top_of_another_far_out_where_the_boom_must_come_down_to_reach()
     {

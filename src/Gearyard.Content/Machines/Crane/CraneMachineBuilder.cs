@@ -227,6 +227,10 @@ internal static class CraneMachineBuilder
         reach.column = unload.center.GetComponent<BoxCollider>();
         reach.face = -c.discDepth;
 
+        var lamp = go.AddComponent<DiscHookLamp>();
+        lamp.disc = disc;
+        lamp.lamp = c.discLamp;
+
         disc.discShadow = Shadow(c.discShadowRoot, "DiscShadow", c.discRadius * 1.2f);
         disc.discShadowCargo = Shadow(c.discShadowRoot, "CargoShadow", 3f);
         disc.BoxShadow = Shadow(c.discShadowRoot, "BoxShadow", 1f);

@@ -38,6 +38,8 @@ public sealed class CraneLook
     /// <summary>Under the disc's face: a hooked load hangs from here.</summary>
     public Transform discConnect = null!;
     public Transform discShadowRoot = null!;
+    /// <summary>The lamp ring on the disc that shows it can hook or set down.</summary>
+    public MeshRenderer discLamp = null!;
     /// <summary>The disc's underside below its cord point, metres.</summary>
     public float discDepth;
     public float discRadius;

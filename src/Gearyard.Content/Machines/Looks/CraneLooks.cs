@@ -382,6 +382,11 @@ public static class CraneLooks
             k.Trim(dir * 0.7f + new Vector3(0f, -0.49f, 0f), new Vector3(0.08f, 0.18f, 0.04f), LookColors.Frame, 0f, Quaternion.LookRotation(dir, Vector3.UnitY));
         }
         k.Bake("Disc Body", disc);
+        // A lamp ring on top of the disc, in a material of its own so it can light up.
+        var ring = new LookKit(m);
+        ring.Drum(m.lamp, new Vector3(0f, -0.285f, 0f), Vector3.UnitY, 0.62f, 0.07f, Color.White, 24);
+        c.discLamp = ring.Bake("Disc Lamp", disc).GetComponent<MeshRenderer>()!;
+        c.discLamp.sharedMaterial = new Material(m.lamp) { name = "Disc Lamp", color = new Color(0.16f, 0.18f, 0.2f, 1f) };
         var adjust = new GameObject("AdjustRoot").transform;
         adjust.SetParent(disc, false);
         adjust.localPosition = new Vector3(0f, -c.discDepth, 0f);
