@@ -55,6 +55,7 @@ public class HostileSaveFileTests : IDisposable
     {
         "a named pipe", "a link to /dev/zero", "over the size limit", "a byte-order mark",
         "one bad entry among good ones", "unreadable", "a folder in the temporary file's place",
+        "named pipes for the logs",
     };
 
     [Theory]
@@ -105,6 +106,11 @@ public class HostileSaveFileTests : IDisposable
                 }
                 said = "It is not taken for corrupt and is left exactly as it is";
                 break;
+            case "named pipes for the logs":
+                GoodSave();
+                Assert.True(GameProcess.Command("mkfifo", Path.Combine(dir, "gearyard.log"), Path.Combine(dir, "analytics.jsonl")));
+                said = "is a named pipe, not a regular file; the log goes to the console only.";
+                break;
             default:
                 GoodSave();
                 Directory.CreateDirectory(Save + ".tmp");
@@ -123,6 +129,7 @@ public class HostileSaveFileTests : IDisposable
         Assert.Contains("Gearyard stopping after 120 frames", run.Output);
         if (said.Length > 0) Assert.Contains(said, run.Output);
         else Assert.DoesNotContain("preference", run.Output, StringComparison.OrdinalIgnoreCase);
+        if (file == "named pipes for the logs") Assert.Contains("analytics.jsonl cannot be written (it is a named pipe, not a regular file)", run.Output);
 
         var corrupt = Directory.GetFiles(dir, "preferences.json.corrupt-*");
         switch (file)
