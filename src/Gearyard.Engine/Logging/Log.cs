@@ -45,7 +45,7 @@ public static class Log
                 file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
                 filePath = path;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e)
             {
                 SayOnStderr("Could not open the log file " + path + ": " + e.Message);
             }

@@ -51,9 +51,6 @@ public sealed class PreferenceStore
     public int Count => values.Count;
     public IEnumerable<string> Keys => values.Keys;
 
-    /// <summary>False when the file could not be read and is left alone: changes stay in memory.</summary>
-    public bool Saves => FilePath is not null && !keepFileAsIs;
-
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public bool TryGet(string key, out PreferenceValue value) => values.TryGetValue(key, out value);
