@@ -39,6 +39,12 @@ public class FullDiskTests : IDisposable
             try { while (true) { fill.Write(block); fill.Flush(); } }
             catch (IOException) { }
         }
+        else if (GameProcess.IsRoot && !GameProcess.HasSetpriv)
+        {
+            // Root writes into any folder; with neither a mount nor setpriv there is no full disk to show.
+            Console.WriteLine("skipped the full disk: running as root with no tmpfs mount and no setpriv");
+            return;
+        }
         else Assert.True(GameProcess.Command("chmod", "555", dir));
 
         // The splash counts this launch at once, so the save is due from the first frame to the last.
