@@ -43,7 +43,11 @@ internal sealed class LaunchOptions
             }
             switch (a)
             {
-                case "--data-dir": o.DataDir = Next(); break;
+                case "--data-dir":
+                    o.DataDir = Next();
+                    // An empty folder name would quietly mean the player's own save folder.
+                    if (o.DataDir is not null && string.IsNullOrWhiteSpace(o.DataDir)) o.Errors.Add("--data-dir needs a folder name; it was empty");
+                    break;
                 case "--scene": o.Scene = Next(); break;
                 case "--level":
                     var l = Next();
@@ -67,5 +71,24 @@ internal sealed class LaunchOptions
             }
         }
         return o;
+    }
+
+    /// <summary>
+    /// What only the running game can check: the scene names registered at start-up (exactly, for they are
+    /// case-sensitive) and the career's levels, 1 to <paramref name="careerLevels"/> (0 when the data is missing).
+    /// </summary>
+    public List<string> CheckAgainst(IReadOnlyCollection<string> scenes, int careerLevels)
+    {
+        var problems = new List<string>();
+        if (Level is { } level && careerLevels > 0 && level > careerLevels)
+            problems.Add(FormattableString.Invariant($"--level {level} is beyond the career: its levels are 1 to {careerLevels}"));
+        if (Scene is { } wanted && !scenes.Contains(wanted, StringComparer.Ordinal))
+        {
+            var spelled = scenes.FirstOrDefault(s => string.Equals(s, wanted, StringComparison.OrdinalIgnoreCase));
+            problems.Add(spelled is not null
+                ? $"There is no scene '{wanted}'; did you mean '{spelled}'? Scene names are case-sensitive."
+                : $"There is no scene '{wanted}'. The scenes are: {string.Join(", ", scenes)}");
+        }
+        return problems;
     }
 }

@@ -5,12 +5,7 @@ using Gearyard.Engine.Raylib;
 
 var options = LaunchOptions.Parse(args);
 if (options.ShowHelp) { Console.WriteLine(LaunchOptions.Usage); return 0; }
-if (options.Errors.Count > 0)
-{
-    foreach (var e in options.Errors) Console.Error.WriteLine(e);
-    Console.Error.WriteLine(LaunchOptions.Usage);
-    return 2;
-}
+if (options.Errors.Count > 0) return Refuse(options.Errors);
 if (options.ListScenes)
 {
     foreach (var scene in SceneRegistry.All) Console.WriteLine(scene.name);
@@ -39,17 +34,16 @@ try
 {
     Log.Info($"Gearyard {Application.version} starting; data folder {runtimeOptions.DataDirectory}");
     GameContent.Register();
+    var refused = options.CheckAgainst(SceneManager.BuildScenes.Select(s => s.Name).Concat(SceneManager.ExtraSceneNames).ToList(),
+        Gearyard.Content.Levels.LevelLaunch.CareerLevelCount());
+    if (refused.Count > 0) return Refuse(refused);
     // Our scenes build in a moment; a short simulated load lets the loading screen's bar fill visibly.
     SceneManager.SimulatedLoadFrames = 40;
 
     var first = SceneManager.GetBuildSceneName(0) ?? "";
     if (options.Level is { } level && Gearyard.Content.Levels.LevelLaunch.ChooseCareerLevel(level))
         first = Gearyard.Game.SRScenes.ingame.name;
-    if (options.Scene is { } wanted)
-    {
-        if (SceneManager.CanLoad(wanted)) first = wanted;
-        else Log.Error($"There is no scene '{wanted}'; starting at '{first}' instead.");
-    }
+    if (options.Scene is { } wanted) first = wanted;
     runtime.LoadSceneNow(first);
 
     var frames = 0;
@@ -70,6 +64,7 @@ try
     if (options.Screenshot is not null && options.Headless)
         Log.Warning("--screenshot needs a window; no picture is drawn with --headless.");
     Log.Info($"Gearyard stopping after {frames} frames");
+    if (runtime.ExitCode != 0) exitCode = runtime.ExitCode;
 }
 catch (Exception e)
 {
@@ -81,3 +76,10 @@ finally
     runtime.Shutdown();
 }
 return exitCode;
+
+static int Refuse(IEnumerable<string> problems)
+{
+    foreach (var p in problems) Console.Error.WriteLine(p);
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}

@@ -6,6 +6,8 @@ namespace Gearyard.Content;
 public static class GameDataContent
 {
     private const string EmbeddedName = "Gearyard.Content.Data.gamedata.json";
+    /// <summary>The file in the source tree it is built from, which error lines name.</summary>
+    public const string SourceFile = "src/Gearyard.Content/Data/gamedata.json";
 
     public static void Register()
     {
@@ -21,7 +23,7 @@ public static class GameDataContent
             using var stream = assembly.GetManifestResourceStream(EmbeddedName)!;
             using var ms = new MemoryStream();
             stream.CopyTo(ms);
-            return new TextAsset(ms.ToArray());
+            return new TextAsset(ms.ToArray()) { name = SourceFile };
         });
     }
 }

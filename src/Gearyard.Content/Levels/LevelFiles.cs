@@ -44,7 +44,7 @@ public static class LevelFiles
         }
         catch (JsonException e)
         {
-            error = e.Message;
+            error = JsonErrorText.Of(e);
             return null;
         }
     }
@@ -59,7 +59,7 @@ public static class LevelFiles
             return null;
         }
         var d = Parse(text, out var error);
-        if (d is null) Log.Error("Level description " + name + " cannot be read: " + error);
+        if (d is null) Log.Error("Level description " + name + " (src/Gearyard.Content/Levels/Data/" + name + Suffix + ") cannot be read at " + error);
         return d;
     }
 }

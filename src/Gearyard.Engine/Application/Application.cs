@@ -40,7 +40,10 @@ public static class Application
     }
 
     /// <summary>Ends the run after this frame; every component gets its quit call.</summary>
-    public static void Quit() => EngineRuntime.Current.RequestQuit();
+    public static void Quit() => EngineRuntime.Current.RequestQuit(0);
+
+    /// <summary>Ends the run after this frame, telling the caller how: a code other than 0 reports a failure.</summary>
+    public static void Quit(int exitCode) => EngineRuntime.Current.RequestQuit(exitCode);
 
     // Subscribers belong to the run that added them: a new runtime starts with none.
     private static readonly RunLocal<Action?> quit = new(() => null);

@@ -74,7 +74,7 @@ public sealed class EngineRuntime
     {
         Host = host;
         Options = options;
-        Prefs = new PreferenceStore(options.PersistPreferences ? options.PreferencesFile : null);
+        Prefs = new PreferenceStore(options.PersistPreferences ? options.PreferencesFile : null, () => host.RealTime);
         Resources = new ResourceRegistry(this);
         Coroutines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
@@ -201,7 +201,7 @@ public sealed class EngineRuntime
         ProcessDestroyQueue();
         ProcessSceneChanges();
         ForSystems(s => s.EndOfFrame());
-        Prefs.Flush();
+        Prefs.FlushIfDue();
     }
 
     /// <summary>Runs frames; a headless host's clock moves one frame time before each.</summary>
@@ -271,7 +271,14 @@ public sealed class EngineRuntime
 
     // ---------------------------------------------------------------- quitting and application calls
 
-    internal void RequestQuit() => quitRequested = true;
+    internal void RequestQuit(int exitCode)
+    {
+        quitRequested = true;
+        if (exitCode != 0 && ExitCode == 0) ExitCode = exitCode;
+    }
+
+    /// <summary>What the run asked to end with: 0, or the first failure code given to a quit.</summary>
+    public int ExitCode { get; private set; }
 
     /// <summary>
     /// Sends every live component its quit call, writes the preferences and closes the host. Afterwards every
@@ -290,7 +297,7 @@ public sealed class EngineRuntime
             foreach (var c in AllComponents(false).ToArray())
                 if (ComponentCalls.HooksOf(c).ApplicationQuit && c.awoken) ComponentCalls.OnApplicationQuit(c);
             ForSystems(s => s.Shutdown());
-            Prefs.Flush();
+            Prefs.Close();
             try { Host.Shutdown(); } catch (Exception e) { Log.Exception(e); }
             if (ReferenceEquals(outer, this) && Options.WriteLogFile) Log.CloseFile();
             MarkWorldGone();

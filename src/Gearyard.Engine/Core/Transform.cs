@@ -16,6 +16,8 @@ public class Transform : Component, IEnumerable<Transform>
     private Quaternion localRot = Quaternion.Identity;
     private Vector3 localScl = Vector3.One;
     private Vector3? eulerHint;
+    // A pose that is not a number is refused, and said once per object.
+    private bool nonFiniteReported;
 
     private bool worldDirty = true;
     private bool inverseDirty = true;
@@ -191,26 +193,36 @@ public class Transform : Component, IEnumerable<Transform>
     public Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; MarkDirty(); }
+        set { if (!Finite(value, "local position")) return; localPos = value; MarkDirty(); }
     }
 
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = Quaternion.Normalize(value); eulerHint = null; MarkDirty(); }
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (!Finite(q, "local rotation")) return;
+            localRot = q; eulerHint = null; MarkDirty();
+        }
     }
 
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; MarkDirty(); }
+        set { if (!Finite(value, "local scale")) return; localScl = value; MarkDirty(); }
     }
 
     /// <summary>Local Euler angles; a value that was set reads back as it was set.</summary>
     public Vector3 localEulerAngles
     {
         get => eulerHint ?? localRot.eulerAngles;
-        set { localRot = Quaternion.Euler(value); eulerHint = value; MarkDirty(); }
+        set
+        {
+            var q = Quaternion.Euler(value);
+            if (!Finite(q, "local rotation")) return;
+            localRot = q; eulerHint = value; MarkDirty();
+        }
     }
 
     // ---- world pose ----
@@ -240,7 +252,10 @@ public class Transform : Component, IEnumerable<Transform>
         get { UpdateWorld(); return localToWorld.Translation; }
         set
         {
-            localPos = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
+            if (!Finite(value, "position")) return;
+            var p = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
+            if (!Finite(p, "position")) return;
+            localPos = p;
             MarkDirty();
         }
     }
@@ -251,7 +266,9 @@ public class Transform : Component, IEnumerable<Transform>
         set
         {
             var q = Quaternion.Normalize(value);
-            localRot = parentTransform is null ? q : Quaternion.Normalize(Quaternion.Inverse(parentTransform.rotation) * q);
+            q = parentTransform is null ? q : Quaternion.Normalize(Quaternion.Inverse(parentTransform.rotation) * q);
+            if (!Finite(q, "rotation")) return;
+            localRot = q;
             eulerHint = null;
             MarkDirty();
         }
@@ -305,7 +322,9 @@ public class Transform : Component, IEnumerable<Transform>
 
     public void SetLocalPositionAndRotation(Vector3 pos, Quaternion rot)
     {
-        localPos = pos; localRot = Quaternion.Normalize(rot); eulerHint = null; MarkDirty();
+        var q = Quaternion.Normalize(rot);
+        if (!Finite(pos, "local position") || !Finite(q, "local rotation")) return;
+        localPos = pos; localRot = q; eulerHint = null; MarkDirty();
     }
 
     // ---- conversions ----
@@ -363,6 +382,39 @@ public class Transform : Component, IEnumerable<Transform>
     public void LookAt(Vector3 worldPosition) => LookAt(worldPosition, Vector3.UnitY);
     public void LookAt(Transform target) => LookAt(target.position, Vector3.UnitY);
     public void LookAt(Transform target, Vector3 worldUp) => LookAt(target.position, worldUp);
+
+    // ---- poses that are not numbers ----
+
+    private bool Finite(Vector3 v, string what)
+    {
+        if (float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z)) return true;
+        ReportNonFinite(what, v.ToString());
+        return false;
+    }
+
+    private bool Finite(Quaternion q, string what)
+    {
+        if (float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W)) return true;
+        ReportNonFinite(what, q.ToString());
+        return false;
+    }
+
+    /// <summary>
+    /// Such a value would spread to every child and to the physics bodies; it is refused where it is set, and
+    /// the first one of each object is logged with the object's path and the code that set it.
+    /// </summary>
+    private void ReportNonFinite(string what, string value)
+    {
+        if (nonFiniteReported) return;
+        nonFiniteReported = true;
+        var path = name;
+        for (var p = parentTransform; p is not null; p = p.parentTransform) path = p.name + "/" + path;
+        var setter = new System.Diagnostics.StackTrace(1, false).GetFrames()
+            .Select(f => f.GetMethod())
+            .FirstOrDefault(m => m is not null && m.DeclaringType != typeof(Transform));
+        var by = setter is null ? "" : $" by {setter.DeclaringType?.Name}.{setter.Name}";
+        Log.Error($"The {what} of '{path}' was set to {value}{by}, which is not a finite number; it is ignored and the object keeps its pose. Later such values of this object are ignored without a line.");
+    }
 
     // ---- caching ----
 

@@ -1,3 +1,5 @@
+using Gearyard.Engine.Storage;
+
 namespace Gearyard.Engine;
 
 /// <summary>
@@ -8,6 +10,7 @@ public static class Log
 {
     private static readonly object Gate = new();
     private static StreamWriter? file;
+    private static string? filePath;
     // A capture hears the lines of the flow of work it was made in (a test and what that test starts), so tests
     // running side by side never read each other's lines.
     private static readonly AsyncLocal<LogCapture[]?> captures = new();
@@ -29,24 +32,48 @@ public static class Log
     {
         lock (Gate)
         {
-            file?.Dispose();
-            file = null;
+            DropFile();
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                if (File.Exists(path)) File.Copy(path, Path.ChangeExtension(path, ".prev.log"), true);
+                var kind = LocalFiles.KindOf(path, out _, out var what);
+                if (kind is not (FileKind.Missing or FileKind.Regular))
+                {
+                    // A pipe with no reader would hold the game at its first line.
+                    SayOnStderr($"The log file {path} is {what}, not a regular file; the log goes to the console only.");
+                    return;
+                }
+                if (kind == FileKind.Regular) File.Copy(path, Path.ChangeExtension(path, ".prev.log"), true);
                 file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                filePath = path;
             }
             catch (Exception e)
             {
-                Console.Error.WriteLine("Could not open the log file " + path + ": " + e.Message);
+                SayOnStderr("Could not open the log file " + path + ": " + e.Message);
             }
         }
     }
 
+    /// <summary>Closes the log file; never throws, a full disk included.</summary>
     public static void CloseFile()
     {
-        lock (Gate) { file?.Dispose(); file = null; }
+        lock (Gate) DropFile();
+    }
+
+    private static void DropFile()
+    {
+        var f = file;
+        file = null;
+        filePath = null;
+        if (f is null) return;
+        try { f.Dispose(); }
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { }
+    }
+
+    private static void SayOnStderr(string line)
+    {
+        try { Console.Error.WriteLine(line); }
+        catch (IOException) { }
     }
 
     /// <summary>Records every line logged here until disposed; for tests.</summary>
@@ -75,10 +102,23 @@ public static class Log
         {
             if (ToConsole)
             {
-                if (level >= LogLevel.Error) Console.Error.WriteLine(prefix + message);
-                else Console.Out.WriteLine(prefix + message);
+                try
+                {
+                    if (level >= LogLevel.Error) Console.Error.WriteLine(prefix + message);
+                    else Console.Out.WriteLine(prefix + message);
+                }
+                catch (IOException) { }
             }
-            try { file?.WriteLine(prefix + message); } catch (IOException) { }
+            if (file is not null)
+            {
+                try { file.WriteLine(prefix + message); }
+                catch (IOException e)
+                {
+                    // A full disk: the file gets no more lines, and that is said once.
+                    SayOnStderr($"The log file {filePath} cannot be written ({e.Message}); no more lines go to it.");
+                    DropFile();
+                }
+            }
         }
         MessageLogged?.Invoke(entry);
     }

@@ -83,6 +83,8 @@ public static class Mathf
     /// <summary>Critically damped spring toward a target, the classic game-programming form.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
     {
+        // No time passes in a paused frame: nothing moves, and the speed is kept for when time runs again.
+        if (!(deltaTime > 0f)) return current;
         smoothTime = Max(0.0001f, smoothTime);
         var omega = 2f / smoothTime;
         var x = omega * deltaTime;
@@ -98,7 +100,7 @@ public static class Mathf
         if (originalTo - current > 0f == output > originalTo)
         {
             output = originalTo;
-            velocity = (output - originalTo) / deltaTime;
+            velocity = 0f;
         }
         return output;
     }

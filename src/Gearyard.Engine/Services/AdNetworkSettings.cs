@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Gearyard.Engine.Storage;
 
 namespace Gearyard.Engine.Services;
 
@@ -20,6 +22,8 @@ public sealed class AdNetworkSettings
 {
     public const string FileName = "ads.cfg";
     public const string EnvironmentVariable = "GEARYARD_ADS";
+    /// <summary>A settings file is a few lines; anything this large is not one.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
 
     // Like the runtime, it follows the flow of work that set it: the executable sets it before it starts its
     // runtime, and a test's setting stays its own while other tests run beside it.
@@ -57,9 +61,17 @@ public sealed class AdNetworkSettings
     {
         var s = new AdNetworkSettings();
         var file = Path.Combine(dataDirectory, FileName);
+        var kind = LocalFiles.KindOf(file, out _, out var what);
         try
         {
-            if (File.Exists(file)) s.Apply(File.ReadAllText(file), file);
+            if (kind is FileKind.Directory or FileKind.Special)
+                Log.Warning($"Ad settings: {file} is {what}, not a settings file; it is skipped.");
+            else if (kind != FileKind.Missing)
+            {
+                var bytes = LocalFiles.ReadAtMost(file, MaxFileBytes);
+                if (bytes is null) Log.Warning($"Ad settings: {file} is larger than a settings file can be ({MaxFileBytes} bytes); it is skipped.");
+                else s.Apply(Encoding.UTF8.GetString(bytes), file);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -67,7 +79,9 @@ public sealed class AdNetworkSettings
         }
         var env = Environment.GetEnvironmentVariable(EnvironmentVariable);
         if (!string.IsNullOrWhiteSpace(env)) s.Apply(env, EnvironmentVariable);
-        if (!string.IsNullOrWhiteSpace(CommandLine)) s.Apply(CommandLine, "the command line");
+        if (CommandLine is not null && string.IsNullOrWhiteSpace(CommandLine))
+            Log.Warning("Ad settings: the command line gives an empty setting; it is skipped.");
+        else if (CommandLine is not null) s.Apply(CommandLine, "the command line");
         return s;
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gearyard.Engine.Storage;
 
 namespace Gearyard.Engine.Services;
 
@@ -117,6 +118,9 @@ public sealed class LocalAnalytics : IAnalyticsSdk
             lock (gate)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
+                // A pipe with no reader would hold the game on its first event.
+                if (LocalFiles.KindOf(filePath, out _, out var what) is not (FileKind.Missing or FileKind.Regular))
+                    throw new IOException("it is " + what + ", not a regular file");
                 File.AppendAllText(filePath, line + "\n");
             }
         }

@@ -72,8 +72,10 @@ public class CarParkGameRule : Behaviour
     public InGameMission ingameMission = new();
     public MissionArrow? arrow;
     public CarParkUICtrl? uiCtrl;
+    /// <summary>The clock a level starts on when its data gives none that can run.</summary>
+    public const float DefaultTime = 1000f;
     /// <summary>The level clock in seconds.</summary>
-    public float time = 1000f;
+    public float time = DefaultTime;
     /// <summary>Set by the time-out.</summary>
     public bool isFail;
     /// <summary>Set when a non-crane level is won.</summary>

@@ -71,4 +71,42 @@ public class TransformTests : EngineTest
         Assert.Same(d, p.GetChild(0));
         Assert.Equal(1, c.GetSiblingIndex());
     }
+
+    [Fact]
+    public void A_pose_that_is_not_a_number_is_refused_and_reported_once_naming_the_object_and_its_setter()
+    {
+        var arm = new GameObject("Arm").transform;
+        var disc = new GameObject("Disc").transform;
+        disc.SetParent(arm, false);
+        disc.localPosition = new Vector3(1, 2, 3);
+
+        disc.position = new Vector3(float.NaN, 0, 0);
+        disc.rotation = new Quaternion(0, 0, 0, 0);
+        disc.localScale = new Vector3(1, float.PositiveInfinity, 1);
+
+        var line = Assert.Single(Logs.Errors);
+        Assert.StartsWith("The position of 'Arm/Disc' was set to <NaN, 0, 0> by TransformTests.", line);
+        Assert.Equal(new Vector3(1, 2, 3), disc.position);
+        Assert.Equal(Quaternion.Identity, disc.rotation);
+        Assert.Equal(Vector3.One, disc.localScale);
+        arm.localPosition = new Vector3(float.NaN, 1, 1);
+        Assert.Equal(2, Logs.Errors.Count());
+    }
+
+    [Theory]
+    [InlineData(5f, 5f)]   // at rest on the target
+    [InlineData(7f, 5f)]
+    [InlineData(3f, 5f)]
+    public void Smoothing_in_a_paused_frame_moves_nothing_and_keeps_the_speed_a_number(float from, float to)
+    {
+        var speed = 2f;
+        Assert.Equal(from, Mathf.SmoothDamp(from, to, ref speed, 0.3f, float.PositiveInfinity, 0f));
+        Assert.Equal(2f, speed);
+        var v = Vector3.Zero;
+        var p = Vector3.SmoothDamp(new Vector3(from), new Vector3(to), ref v, 0.3f, float.PositiveInfinity, 0f);
+        Assert.Equal(new Vector3(from), p);
+        Assert.Equal(Vector3.Zero, v);
+        // And the next running frame goes on from there.
+        Assert.True(float.IsFinite(Mathf.SmoothDamp(from, to, ref speed, 0.3f, float.PositiveInfinity, 1 / 60f)) && float.IsFinite(speed));
+    }
 }

@@ -58,4 +58,53 @@ public class PreferenceTests : IDisposable
         store.Flush();
         Assert.Equal(1, new PreferenceStore(File).GetInt("fresh"));
     }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_tried_about_once_a_second_and_logged_once_a_minute_until_it_clears()
+    {
+        // A file where the data folder should be: every save fails until it goes.
+        var blocker = Path.Combine(dir, "blocker");
+        System.IO.File.WriteAllText(blocker, "");
+        var rt = EngineRuntime.StartHeadless(new RuntimeOptions { DataDirectory = Path.Combine(blocker, "data"), WriteLogFile = false });
+        using var logs = Log.Capture();
+        for (var i = 0; i < 61 * 60; i++)
+        {
+            Preferences.SetInt("frame", i);
+            rt.RunFrame();
+        }
+
+        Assert.Single(logs.Errors, e => e.StartsWith("Could not save preferences", StringComparison.Ordinal));
+        var reminder = Assert.Single(logs.Messages, m => m.StartsWith("Preferences still cannot be saved", StringComparison.Ordinal));
+        var tries = int.Parse(System.Text.RegularExpressions.Regex.Match(reminder, @"\((\d+) tries").Groups[1].Value);
+        Assert.InRange(tries, 50, 62);
+
+        System.IO.File.Delete(blocker);
+        rt.RunFrames(90);
+        Assert.Contains(logs.Messages, m => m.StartsWith("Preferences saved to", StringComparison.Ordinal) && m.Contains("again"));
+        rt.Shutdown();
+        Assert.Equal(61 * 60 - 1, new PreferenceStore(Path.Combine(blocker, "data", "preferences.json")).GetInt("frame"));
+        Assert.Equal(3, logs.Messages.Count(m => m.Contains("reference", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_file_written_by_hand_keeps_its_good_entries_and_its_special_values()
+    {
+        System.IO.File.WriteAllText(File, """
+            {"version": 1, "entries": {
+              "coins": {"int": 100},
+              "speed": {"float": "Infinity"},
+              "big": {"float": 1e300},
+              "nothing": {"bool": true},
+              "name": {"string": 5},
+              "list": [1, 2]
+            }}
+            """);
+        using var logs = Log.Capture();
+        var store = new PreferenceStore(File);
+        Assert.Equal(100, store.GetInt("coins"));
+        Assert.Equal(float.PositiveInfinity, store.GetFloat("speed"));
+        Assert.Equal(2, store.Count);
+        Assert.Equal(4, logs.Errors.Count(e => e.StartsWith("The saved entry '", StringComparison.Ordinal) && e.Contains("it is dropped and the other entries are kept")));
+        Assert.Empty(Directory.GetFiles(dir, "preferences.json.corrupt-*"));
+    }
 }

@@ -32,7 +32,7 @@ public static class GameDataExtensions
         if (!GameDataManager.Init(DataFileName, false))
         {
             Log.Error("Error initializing!");
-            Application.Quit();
+            Application.Quit(1);
         }
     }
 

@@ -48,26 +48,37 @@ public static class GameDataManager
             Log.Error($"The game-data file {resourceName} is not among the resources.");
             return false;
         }
+        // Messages name the file the data is built from, where the content says which that is.
+        var source = asset.name.Length > 0 ? asset.name : resourceName;
+        var text = asset.text;
+        var place = new GameDataLines(text, source);
         try
         {
-            Parse(asset.text, run);
+            Parse(text, place, run);
         }
         catch (JsonException e)
         {
-            Log.Error($"The game-data file {resourceName} could not be read: {e.Message}");
+            Log.Error($"The game-data file {source} could not be read at {JsonErrorText.Of(e)}");
             run.items = NoItems;
             run.keysBySchema = new(StringComparer.Ordinal);
             return false;
         }
+        if (run.keysBySchema.Count == 0)
+        {
+            Log.Error($"The game-data file {source} holds no item of the right shape (an object naming its schema in \"{SchemaField}\").");
+            run.items = NoItems;
+            return false;
+        }
         run.initialized = true;
+        GameDataCheck.Levels(run.items, place);
         return true;
     }
 
-    private static void Parse(string text, Loaded run)
+    private static void Parse(string text, GameDataLines place, Loaded run)
     {
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Object) throw new JsonException("the file is not one JSON object");
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException("the file is not one JSON object", null, 0, 0);
         var all = new Dictionary<string, IReadOnlyDictionary<string, JsonElement>>(StringComparer.Ordinal);
         var bySchema = new Dictionary<string, List<string>>(StringComparer.Ordinal);
         foreach (var member in root.EnumerateObject())
@@ -75,12 +86,12 @@ public static class GameDataManager
             if (member.Name.StartsWith(SchemaField + "_", StringComparison.Ordinal)) continue;
             if (member.Value.ValueKind != JsonValueKind.Object)
             {
-                Log.Error($"Game-data item {member.Name} is not an object and was skipped.");
+                Log.Error($"Game-data item {member.Name} ({place.Of(member.Name)}) is not an object and was skipped.");
                 continue;
             }
             if (all.ContainsKey(member.Name))
             {
-                Log.Error($"Game-data item {member.Name} stands twice in the file; the first one is used.");
+                Log.Error($"Game-data item {member.Name} ({place.Of(member.Name)}) stands twice in the file; the first one is used.");
                 continue;
             }
             var fields = new Dictionary<string, JsonElement>(StringComparer.Ordinal);

@@ -7,7 +7,8 @@ public class GameDataFailureTests : GameTest
     [InlineData(null)]              // not among the resources as text
     [InlineData("{ \"UserData\": ")]
     [InlineData("[1, 2, 3]")]
-    public void A_missing_or_broken_file_logs_Error_initializing_and_quits(string? text)
+    [InlineData("{ \"Mode1\": 1, \"UserData\": [2], \"Oops\": \"three\" }")]   // every item of the wrong shape
+    public void A_missing_or_broken_file_logs_Error_initializing_and_quits_with_a_failure(string? text)
     {
         Resources.Register(GameDataExtensions.DataFileName, text is null ? new object() : new TextAsset(text));
 
@@ -19,8 +20,9 @@ public class GameDataFailureTests : GameTest
         Frames(2);
 
         Assert.Single(Logs.Errors, "Error initializing!");
-        Assert.Contains(Logs.Errors, e => e.StartsWith("The game-data file GameData/gamedata"));
+        Assert.Contains(Logs.Errors, e => e.StartsWith("The game-data file "));
         Assert.True(Runtime.ShouldStop);
+        Assert.Equal(1, Runtime.ExitCode);
         Assert.True(user.IsNullOrEmpty());
         Assert.True(mode.IsNullOrEmpty());
         Assert.DoesNotContain(Logs.Entries, e => e.Level == LogLevel.Exception || e.Message.Contains("   at "));
@@ -38,6 +40,43 @@ public class GameDataFailureTests : GameTest
         Assert.Equal("", coin.TypeName);
         Assert.Contains(Logs.Errors, e => e.Contains("TypeName") && e.Contains("Coin"));
         Assert.Contains(Logs.Errors, e => e.Contains("Oops"));
+        Assert.False(Runtime.ShouldStop);
+    }
+
+    [Fact]
+    public void A_broken_file_is_named_by_its_source_and_its_line_counted_from_1()
+    {
+        Resources.Register(GameDataExtensions.DataFileName, new TextAsset(
+            "{\n  \"UserData\": {\"_schema\": \"UserData\", \"money\": 5},\n  \"Mode1\": {\"_schema\": \"ModeData\" \"number\": 1}\n}")
+            { name = "Data/gamedata.json" });
+
+        GameDataExtensions.InitGameDataManager();
+
+        Assert.Contains(Logs.Errors, e => e.StartsWith("The game-data file Data/gamedata.json could not be read at line 3, column 35:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logs.Errors, e => e.Contains("LineNumber"));
+        Assert.Equal(1, Runtime.ExitCode);
+    }
+
+    [Fact]
+    public void A_level_clock_that_cannot_run_or_an_unknown_scene_is_named_with_its_line_and_the_default_used()
+    {
+        Resources.Register(GameDataExtensions.DataFileName, new TextAsset("""
+            {
+              "CareerMode_Level1": {"_schema": "LevelData", "Time": 60, "belongscene": "CraneCity"},
+              "CareerMode_Level2": {"_schema": "LevelData", "Time": 0, "belongscene": "CraneCity"},
+              "CareerMode_Level3": {"_schema": "LevelData", "Time": -5, "belongscene": "Atlantis"}
+            }
+            """) { name = "Data/gamedata.json" });
+
+        GameDataExtensions.InitGameDataManager();
+
+        Assert.Equal(3, Logs.Errors.Count());
+        Assert.Contains("Game-data item CareerMode_Level2 (Data/gamedata.json line 3): Time is 0, but a level's clock must run for more than 0 seconds; it starts at 1000 instead.", Logs.Errors);
+        Assert.Contains(Logs.Errors, e => e.StartsWith("Game-data item CareerMode_Level3 (Data/gamedata.json line 4): Time is -5", StringComparison.Ordinal));
+        Assert.Contains(Logs.Errors, e => e.StartsWith("Game-data item CareerMode_Level3 (Data/gamedata.json line 4): belongscene \"Atlantis\" names no scene", StringComparison.Ordinal));
+        Assert.Equal(60f, GameDataExtensions.TryGetCustom<LevelDataRecord>("CareerMode_Level1")!.Time);
+        Assert.Equal(CarParkGameRule.DefaultTime, GameDataExtensions.TryGetCustom<LevelDataRecord>("CareerMode_Level2")!.Time);
+        Assert.Equal("", GameDataExtensions.TryGetCustom<LevelDataRecord>("CareerMode_Level3")!.belongscene);
         Assert.False(Runtime.ShouldStop);
     }
 }
