@@ -14,6 +14,7 @@ public static class GameContent
         foreach (var name in BuildScenes)
             SceneManager.AddBuildScene(name, SceneBuilder(name));
         ServicesContent.Register();
+        CrossPromoCacheScene.Register();
         Audio.GameAudio.Register();
         UiShowroom.UiShowroom.Register();
         DriveTestScene.Register();

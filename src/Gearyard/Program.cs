@@ -1,6 +1,7 @@
 using Gearyard;
 using Gearyard.Content;
 using Gearyard.Engine.Hosting;
+using Gearyard.CrossPromoServer;
 using Gearyard.Engine.Raylib;
 
 var options = LaunchOptions.Parse(args);
@@ -28,9 +29,11 @@ if (options.Ads is not null) Gearyard.Engine.Services.AdNetworkSettings.CommandL
 Host host = options.Headless ? new HeadlessHost() : new RaylibHost(1280, 720, "Gearyard");
 var runtime = EngineRuntime.Start(host, runtimeOptions);
 var exitCode = 0;
+LocalCrossPromoServer? crossPromoServer = null;
 try
 {
     Log.Info($"Gearyard {Application.version} starting; data folder {runtimeOptions.DataDirectory}");
+    crossPromoServer = CrossPromoLaunch.Start(options.CrossPromo, options.CrossPromoKeys, runtimeOptions.DataDirectory);
     GameContent.Register();
     // Our scenes build in a moment; a short simulated load lets the loading screen's bar fill visibly.
     SceneManager.SimulatedLoadFrames = 40;
@@ -72,5 +75,6 @@ catch (Exception e)
 finally
 {
     runtime.Shutdown();
+    crossPromoServer?.Dispose();
 }
 return exitCode;
