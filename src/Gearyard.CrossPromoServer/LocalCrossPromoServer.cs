@@ -68,7 +68,10 @@ public sealed class LocalCrossPromoServer : IAsyncDisposable
 
     public IReadOnlyList<StatisticRecord> StatisticsOf(string path) => Statistics.Where(s => s.Path == path).ToArray();
 
-    /// <summary>Replies given once each, in order, to the next requests of <paramref name="path"/> ("/media" for every media download).</summary>
+    /// <summary>
+    /// Replies given once each, in order, to the next requests of <paramref name="path"/>: a protocol path,
+    /// one medium ("/media/0_101000.png") or "/media" for any media download.
+    /// </summary>
     public void Script(string path, params ScriptedReply[] replies)
     {
         lock (gate)
@@ -127,7 +130,7 @@ public sealed class LocalCrossPromoServer : IAsyncDisposable
         log?.Invoke(request.Method + " " + path);
         try
         {
-            var script = TakeScript(isMedia ? "/media" : path);
+            var script = TakeScript(path) ?? (isMedia ? TakeScript("/media") : null);
             if (script is not null && await ScriptedStep(context, script).ConfigureAwait(false)) return;
             if (isMedia) await ServeMedia(context, path["/media/".Length..]).ConfigureAwait(false);
             else if (HttpMethods.IsPost(request.Method)) await ServeProtocol(context, path).ConfigureAwait(false);

@@ -36,12 +36,26 @@ public static class JsonCustom
         return options;
     }
 
-    /// <summary>Records carry their public fields only; properties (display helpers, flags) never travel.</summary>
+    /// <summary>
+    /// Records carry their public fields only; properties (display helpers, flags) never travel. A record
+    /// writes its base record's fields first, each in declaration order.
+    /// </summary>
     private static void KeepFieldsOnly(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object) return;
         for (var i = info.Properties.Count - 1; i >= 0; i--)
             if (info.Properties[i].AttributeProvider is not FieldInfo) info.Properties.RemoveAt(i);
+        var ordered = info.Properties
+            .Select((p, i) => (p, depth: Depth(((FieldInfo)p.AttributeProvider!).DeclaringType), i))
+            .OrderBy(x => x.depth).ThenBy(x => x.i).ToList();
+        for (var i = 0; i < ordered.Count; i++) ordered[i].p.Order = i;
+    }
+
+    private static int Depth(Type? type)
+    {
+        var depth = 0;
+        for (var t = type; t is not null && t.BaseType is not null; t = t.BaseType) depth++;
+        return depth;
     }
 
     /// <summary>The JSON text of a record or list; what the connector sends and signs and what the preference store keeps.</summary>

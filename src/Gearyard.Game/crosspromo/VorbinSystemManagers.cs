@@ -367,6 +367,9 @@ public class VorbinSystemManagers : Behaviour
     /// <summary>The featured games, in reply order, installed ones removed.</summary>
     public List<VorbinResponseGameInfoAndResource> vorbinGames => lists.vorbinGames;
     public List<VorbinResponseGameInfoAndResource> unVorbinGames => lists.unVorbinGames;
+    public List<VorbinResponseGameInfoAndResource> vorbinInterstitialGames => lists.vorbinInterstitialGames;
+    public List<VorbinResponseGameInfoAndResource> vorbinFullScreenInterstitialGames => lists.vorbinFullScreenInterstitialGames;
+    public List<VorbinResponseGameInfoAndResource> vorbinVideoGames => lists.vorbinVideoGames;
     public VorbinResponseBodyOnVorbinGames vorbinGamesInfo => lists.vorbinGamesInfo;
 
     public int vorbinGamesCount => enableVorbin ? lists.vorbinGames.Count : 0;
