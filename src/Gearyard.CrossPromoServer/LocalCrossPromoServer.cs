@@ -90,7 +90,8 @@ public sealed class LocalCrossPromoServer : IAsyncDisposable
     public static async Task<LocalCrossPromoServer> StartAsync(CrossPromoServerOptions? options = null)
     {
         options ??= new CrossPromoServerOptions();
-        var builder = WebApplication.CreateSlimBuilder();
+        // The content root is the program's own folder, so no settings file of the current folder is read.
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(k =>
         {

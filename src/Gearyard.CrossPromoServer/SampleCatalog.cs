@@ -129,7 +129,7 @@ public sealed class SampleCatalog
     public JsonObject OthersPage(int page, string mediaBase, IReadOnlyCollection<int> types)
     {
         var reply = Ok();
-        var games = page < 1 ? Enumerable.Empty<SampleGame>() : Others.Skip((page - 1) * PageSize).Take(PageSize);
+        var games = page < 1 || page > Others.Count ? Enumerable.Empty<SampleGame>() : Others.Skip((page - 1) * PageSize).Take(PageSize);
         reply["games"] = new JsonArray(games.Select(g => (JsonNode?)Game(g, mediaBase, types)).ToArray());
         return reply;
     }

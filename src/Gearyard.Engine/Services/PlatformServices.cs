@@ -6,8 +6,9 @@ namespace Gearyard.Engine.Services;
 
 /// <summary>
 /// The platform's outside services for one runtime: the ad network, the analytics service, the link opener,
-/// the device answers and the install checks. Made on first use with the desktop stand-ins (the ad settings read from the data
-/// folder, the environment and the command line); tests may put their own in before the game asks.
+/// the device answers and the install checks. Made on first use with the desktop stand-ins (the ad settings
+/// read from the data folder, the environment and the command line); tests may put their own in before the
+/// game asks.
 /// Early in each frame it delivers the stand-ins' due events and reads the clicks on their ads.
 /// </summary>
 public sealed class PlatformServices : EngineSystem

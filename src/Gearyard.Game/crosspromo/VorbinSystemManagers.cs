@@ -194,14 +194,14 @@ public class VorbinSystemManagers : Behaviour
     // ---------------------------------------------------------------- start-up
 
     /// <summary>Start-up with the device's zone and language (the ads facade calls it once as it wakes).</summary>
-    public void Init(string locationZone, string deviceLanguage)
+    public void Init(string? locationZone, string? deviceLanguage)
     {
         VorbinDebug.Log(string.Format(CultureInfo.InvariantCulture,
             GetTargetName() + ".Init. locationZone:({0}), deviceLanguage:({1}), hasSetCountryAndLang:({2})",
             locationZone, deviceLanguage, hasSetCountryAndLang));
         hasSetCountryAndLang = true;
-        country = string.IsNullOrEmpty(locationZone) ? "Unknown" : locationZone;
-        lang = string.IsNullOrEmpty(deviceLanguage) ? "Unknown" : deviceLanguage;
+        country = locationZone ?? "";
+        lang = deviceLanguage ?? "";
         if (country.Length == 0) country = "Unknown";
         if (lang.Length == 0) lang = "Unknown";
         Init(true);
