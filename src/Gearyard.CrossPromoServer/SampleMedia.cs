@@ -49,8 +49,9 @@ public static class SampleMedia
     {
         var t = TextureBuilder.Gradient(width, height, Shade(main, 0.6f), main);
         if (game is not null) DrawMachine(t, accent, game.Number);
-        var scale = Math.Max(1, Math.Min(width / 64, height / 48));
         var (tw, th) = PixelFont.Measure(text);
+        // As large as fits: across the picture with a margin, and in its upper third.
+        var scale = Math.Max(1, Math.Min((width - 16) / Math.Max(1, tw), height / 3 / Math.Max(1, th)));
         var x = Math.Max(2, (width - tw * scale) / 2);
         var y = Math.Max(2, height - th * scale - height / 10);
         TextureBuilder.DrawText(t, text, x + scale, y - scale, scale, new Color(0, 0, 0, 0.5f));

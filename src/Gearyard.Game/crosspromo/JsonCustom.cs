@@ -73,15 +73,11 @@ public static class JsonCustom
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException or InvalidOperationException or FormatException or OverflowException)
         {
-            VorbinDebug.LogError("Json To " + typeof(T).FullName + " Error. json: " + Shorten(json) + " -> Exception:" + e.Message);
+            VorbinDebug.LogError("Json To " + typeof(T).FullName + " Error. json: " + VorbinDebug.Shorten(json, 2000) + " -> Exception:" + e.Message);
             successFlag = false;
             return null;
         }
     }
-
-    /// <summary>A long reply is cut in log lines, so a hostile server cannot flood the log.</summary>
-    internal static string Shorten(string? text, int max = 2000)
-        => text is null ? "" : text.Length <= max ? text : text[..max] + "...(" + text.Length.ToString(CultureInfo.InvariantCulture) + " characters)";
 
     /// <summary>A development self-test: writes <paramref name="obj"/> and reads the text back.</summary>
     public static T? TestJson<T>(T obj) where T : class
@@ -132,7 +128,7 @@ public static class JsonCustom
         var t = input.Trim();
         if (parse(t, out var value)) return value;
         VorbinDebug.LogError(string.Format(CultureInfo.InvariantCulture, "StringTryToParse {0} error. input:({1}). exception:({2})",
-            typeof(T).FullName, Shorten(t, 200), "the text is not a number of this kind"));
+            typeof(T).FullName, VorbinDebug.Shorten(t, 200), "the text is not a number of this kind"));
         return default;
     }
 
@@ -157,7 +153,7 @@ public static class JsonCustom
         if (Enum.IsDefined(typeof(T), number)) return (T)Enum.ToObject(typeof(T), number);
         var fallback = (T)Enum.ToObject(typeof(T), 0);
         VorbinDebug.LogError(string.Format(CultureInfo.InvariantCulture, "StringForceToEnum {0}. error. input:({1}). return default value:({2})",
-            typeof(T).FullName, Shorten(input, 200), fallback));
+            typeof(T).FullName, VorbinDebug.Shorten(input, 200), fallback));
         return fallback;
     }
 

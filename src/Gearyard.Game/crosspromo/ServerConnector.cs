@@ -224,7 +224,7 @@ public static class ServerConnector
             }
             VorbinDebug.LogError(string.Format(CultureInfo.InvariantCulture,
                 "Fail Request:\n json:({0}). \nignoreSSLCertificate:({1}). \n error:({2}). \n Text:({3})\n",
-                HideDeviceId(body), false, request.error, request.data is null ? "download null" : JsonCustom.Shorten(request.text)));
+                HideDeviceId(body), false, request.error, request.data is null ? "download null" : VorbinDebug.Shorten(request.text, 2000)));
             InvokeAction(failure, " www.Text " + request.text);
         }
         catch (Exception e)

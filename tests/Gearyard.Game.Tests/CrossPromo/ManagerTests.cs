@@ -188,6 +188,34 @@ public class ManagerTests : CrossPromoTest
     }
 
     [Fact]
+    public void A_server_whose_pages_never_end_and_hold_nothing_usable_is_not_paged_for_ever()
+    {
+        var unusable = "{\"code\":\"0000\",\"games\":[{\"game_id\":\"X\",\"name\":\"No icon\",\"resources\":[]}]}";
+        Server.Script(Page, Enumerable.Repeat(ScriptedReply.RawText(unusable), 50).ToArray());
+        var manager = StartManager();
+        Until(() => Logs.Contains("pages in a row asked for by themselves"), "the pager to stop");
+        Settle();
+        Assert.Equal(1 + manager.maxAutoPagesInARow, Server.CountRequests(Page));
+        Assert.Empty(manager.unVorbinGames);
+        var pages = new List<List<VorbinResponseGameInfoAndResource>?>();
+        manager.GetUnVorbinGameInfos(new GameObject("ListView"), pages.Add, 0);
+        Assert.Empty(pages);
+    }
+
+    [Fact]
+    public void Views_waiting_for_the_featured_list_get_it_also_when_the_page_request_fails()
+    {
+        Server.Script(Page, ScriptedReply.ErrorStatus(500));
+        Server.Script(Featured, ScriptedReply.Delayed(0.2));
+        var manager = StartManager();
+        Until(() => manager.enableVorbin, "the flag");
+        List<VorbinResponseGameInfoAndResource>? featured = null;
+        manager.GetVorbinGameInfos(new GameObject("StartUpList"), l => featured = l);
+        Until(() => Logs.Contains("RequestUnVorbinListFail:"), "the failed page");
+        Assert.Equal(6, featured!.Count);
+    }
+
+    [Fact]
     public void Installed_games_leave_the_lists_at_the_next_scene_change()
     {
         var manager = StartManagerWithLists();

@@ -38,13 +38,16 @@ public class StatisticsTests : CrossPromoTest
         Assert.Equal("101000", first.Body.GetProperty("info")[0].GetProperty("resource_ids")[0].GetString());
 
         Wait(10);
-        Click(m, "G102");
+        var shown = new List<string> { "102000" };
+        m.AddClickEvent(Game(m, "G102"), shown);
+        shown[0] = "refilled by the view";
         Settle();
         Assert.Single(Server.StatisticsOf(Clicks));
         Wait(55);
         Click(m, "G103");
         Until(() => Server.StatisticsOf(Clicks).Count == 2, "the second batch");
         Assert.Equal(new[] { "G102", "G103" }, BatchGames(Server.StatisticsOf(Clicks)[1]));
+        Assert.Equal("102000", Server.StatisticsOf(Clicks)[1].Body.GetProperty("info")[0].GetProperty("resource_ids")[0].GetString());
 
         Wait(5);
         Click(m, "G104");
