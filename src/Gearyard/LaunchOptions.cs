@@ -12,6 +12,8 @@ internal sealed class LaunchOptions
     public string? Screenshot;
     public bool Headless;
     public string? Ads;
+    public string? CrossPromo;
+    public string? CrossPromoKeys;
     public bool ShowHelp;
     public bool ListScenes;
     public readonly List<string> Errors = new();
@@ -26,6 +28,9 @@ internal sealed class LaunchOptions
           --headless         run the loop without a window
           --ads TEXT         how the local ad network behaves, e.g. "fail" or "rewarded=fail:2"
           --list-scenes      print the name of every scene, the build scenes first, and quit
+          --crosspromo WHERE the cross-promo server: local (a server in this process, the default),
+                             off, or an address such as http://127.0.0.1:8090
+          --crosspromo-keys FILE  the key file of that server (default: crosspromo-keys.json in the data folder)
           --help             show this text
         """;
 
@@ -66,6 +71,11 @@ internal sealed class LaunchOptions
                 case "--headless": o.Headless = true; break;
                 case "--ads": o.Ads = Next(); break;
                 case "--list-scenes": o.ListScenes = true; break;
+                case "--crosspromo":
+                    o.CrossPromo = Next();
+                    if (o.CrossPromo is not null && CrossPromoLaunch.Check(o.CrossPromo) is { } problem) o.Errors.Add(problem);
+                    break;
+                case "--crosspromo-keys": o.CrossPromoKeys = Next(); break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 default: o.Errors.Add("unknown option " + a); break;
             }

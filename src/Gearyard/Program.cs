@@ -1,6 +1,7 @@
 using Gearyard;
 using Gearyard.Content;
 using Gearyard.Engine.Hosting;
+using Gearyard.CrossPromoServer;
 using Gearyard.Engine.Raylib;
 
 var options = LaunchOptions.Parse(args);
@@ -30,9 +31,11 @@ Host host = options.Headless ? new HeadlessHost() : new RaylibHost(1280, 720, "G
 if (host is RaylibHost window) window.ShowPlainFrame(SplashScene.Backdrop);
 var runtime = EngineRuntime.Start(host, runtimeOptions);
 var exitCode = 0;
+LocalCrossPromoServer? crossPromoServer = null;
 try
 {
     Log.Info($"Gearyard {Application.version} starting; data folder {runtimeOptions.DataDirectory}");
+    crossPromoServer = CrossPromoLaunch.Start(options.CrossPromo, options.CrossPromoKeys, runtimeOptions.DataDirectory);
     GameContent.Register();
     var refused = options.CheckAgainst(SceneManager.BuildScenes.Select(s => s.Name).Concat(SceneManager.ExtraSceneNames).ToList(),
         Gearyard.Content.Levels.LevelLaunch.CareerLevelCount());
@@ -74,6 +77,7 @@ catch (Exception e)
 finally
 {
     runtime.Shutdown();
+    crossPromoServer?.Dispose();
 }
 return exitCode;
 

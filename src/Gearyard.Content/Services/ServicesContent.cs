@@ -11,7 +11,7 @@ public static class ServicesContent
         Resources.RegisterTemplate(nameof(SDKManager), BuildFacade);
         Resources.RegisterTemplate(nameof(CashAdsManagers), BuildAdWrapper);
         Resources.RegisterTemplate(nameof(RatemeLevelHandler), () => new GameObject(nameof(RatemeLevelHandler), typeof(RatemeLevelHandler)));
-        Resources.RegisterTemplate(nameof(VorbinSystemManagers), () => new GameObject(nameof(VorbinSystemManagers), typeof(VorbinSystemManagers)));
+        Resources.RegisterTemplate(nameof(VorbinSystemManagers), BuildCrossPromoManager);
         Resources.RegisterTemplate(nameof(VorbinMoreGamesList), BuildMoreGamesList);
     }
 
@@ -37,6 +37,25 @@ public static class ServicesContent
         wrapper.appKey = "gearyard-desktop";
         // The network's event receiver: a template of its own, made as the wrapper's child when it starts.
         wrapper.mediationEventsTemplate = new GameObject("AdMediationEvents");
+        return go;
+    }
+
+    /// <summary>The cross-promo manager with the media each display needs: icons for banners and lists, a picture per house ad, a clip for videos.</summary>
+    private static GameObject BuildCrossPromoManager()
+    {
+        var go = new GameObject(nameof(VorbinSystemManagers));
+        var manager = go.AddComponent<VorbinSystemManagers>();
+        manager.vorbinListResourceTypes = new[]
+        {
+            VorbinResourceType.Icon, VorbinResourceType.InterstitialHouseAd, VorbinResourceType.RectangleHouseAd,
+            VorbinResourceType.FullScreenHouseAd, VorbinResourceType.ShortVideo,
+        };
+        manager.vorbinListReplaceRequireResourceTypes = new[] { VorbinResourceType.Icon };
+        manager.vorbinBannerResourceTypes = new[] { VorbinResourceType.Icon };
+        manager.vorbinInterstitialResourceTypes = new[] { VorbinResourceType.InterstitialHouseAd };
+        manager.vorbinFullScreenInterstitialResourceTypes = new[] { VorbinResourceType.FullScreenHouseAd };
+        manager.vorbinVideoResourceTypes = new[] { VorbinResourceType.ShortVideo };
+        manager.unVorbinResourceTypes = new[] { VorbinResourceType.Icon };
         return go;
     }
 

@@ -36,7 +36,7 @@ public static class Log
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                var kind = LocalFiles.KindOf(path, out _, out var what);
+                var kind = FileChecks.KindOf(path, out _, out var what);
                 if (kind is not (FileKind.Missing or FileKind.Regular))
                 {
                     // A pipe with no reader would hold the game at its first line.

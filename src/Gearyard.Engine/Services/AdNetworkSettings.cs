@@ -61,14 +61,14 @@ public sealed class AdNetworkSettings
     {
         var s = new AdNetworkSettings();
         var file = Path.Combine(dataDirectory, FileName);
-        var kind = LocalFiles.KindOf(file, out _, out var what);
+        var kind = FileChecks.KindOf(file, out _, out var what);
         try
         {
             if (kind is FileKind.Directory or FileKind.Special)
                 Log.Warning($"Ad settings: {file} is {what}, not a settings file; it is skipped.");
             else if (kind != FileKind.Missing)
             {
-                var bytes = LocalFiles.ReadAtMost(file, MaxFileBytes);
+                var bytes = FileChecks.ReadAtMost(file, MaxFileBytes);
                 if (bytes is null) Log.Warning($"Ad settings: {file} is larger than a settings file can be ({MaxFileBytes} bytes); it is skipped.");
                 else s.Apply(Encoding.UTF8.GetString(bytes), file);
             }

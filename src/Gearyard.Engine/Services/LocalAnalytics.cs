@@ -119,7 +119,7 @@ public sealed class LocalAnalytics : IAnalyticsSdk
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
                 // A pipe with no reader would hold the game on its first event.
-                if (LocalFiles.KindOf(filePath, out _, out var what) is not (FileKind.Missing or FileKind.Regular))
+                if (FileChecks.KindOf(filePath, out _, out var what) is not (FileKind.Missing or FileKind.Regular))
                     throw new IOException("it is " + what + ", not a regular file");
                 File.AppendAllText(filePath, line + "\n");
             }

@@ -5,8 +5,8 @@ using Gearyard.Engine.Scenes;
 namespace Gearyard.Engine.Services;
 
 /// <summary>
-/// The platform's outside services for one runtime: the ad network, the analytics service, the link opener
-/// and the device answers. Made on first use with the desktop stand-ins (the ad settings read from the data
+/// The platform's outside services for one runtime: the ad network, the analytics service, the link opener,
+/// the device answers and the install checks. Made on first use with the desktop stand-ins (the ad settings read from the data
 /// folder, the environment and the command line); tests may put their own in before the game asks.
 /// Early in each frame it delivers the stand-ins' due events and reads the clicks on their ads. A full-window
 /// ad covers the game as it covers the app on a phone: while it shows, the game's clock stands still (scaled
@@ -19,6 +19,7 @@ public sealed class PlatformServices : EngineSystem
     private IAnalyticsSdk? analytics;
     private IUrlOpener? urls;
     private IDeviceInfo? device;
+    private IInstalledApps? installedApps;
     private GameObject? overlayObject;
     private bool raiseOverlay;
     private AdShowKind lastShowing;
@@ -57,6 +58,12 @@ public sealed class PlatformServices : EngineSystem
     {
         get => device ??= new LocalDeviceInfo();
         set => device = value;
+    }
+
+    public IInstalledApps InstalledApps
+    {
+        get => installedApps ??= LocalInstalledApps.FromFile(Path.Combine(Application.persistentDataPath, LocalInstalledApps.FileName));
+        set => installedApps = value;
     }
 
     /// <summary>The stand-in network when it is the one in use.</summary>

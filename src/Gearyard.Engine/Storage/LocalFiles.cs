@@ -1,107 +1,93 @@
-using System.Runtime.InteropServices;
-
 namespace Gearyard.Engine.Storage;
 
 /// <summary>
-/// File checks the standard library leaves out: what kind of thing a path names (so a named pipe or a device
-/// in the data folder is never opened as a file), bounded reads, and syncing a folder after a rename.
+/// Files of the local disk for game code that keeps its own folder (a media cache). Names are checked
+/// before they meet a folder: only one plain file name (letters, digits, '.', '_' and '-', not starting with
+/// a dot and without "..") resolves, so a name that came from outside cannot reach another folder. Writes
+/// go to a temporary file that then replaces the target, so a crash never leaves a half-written file.
+/// Failures are thrown as the platform's exceptions for the caller to log.
 /// </summary>
-internal static unsafe class LocalFiles
+public static class LocalFiles
 {
-    /// <summary>What <paramref name="path"/> names, following links; <paramref name="size"/> is its length in bytes when regular.</summary>
-    public static FileKind KindOf(string path, out long size, out string what)
+    private const string TemporaryPrefix = ".part-";
+    public const int MaxNameLength = 128;
+
+    /// <summary>True when <paramref name="name"/> is one plain file name as described above.</summary>
+    public static bool IsPlainName(string? name)
     {
-        size = 0;
-        what = "";
-        if (OperatingSystem.IsLinux())
-        {
-            try { return LinuxKind(path, out size, out what); }
-            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
-        }
-        if (Directory.Exists(path)) { what = "a folder"; return FileKind.Directory; }
-        if (!File.Exists(path)) return FileKind.Missing;
-        try { size = new FileInfo(path).Length; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        what = "a file";
-        return FileKind.Regular;
+        if (string.IsNullOrEmpty(name) || name.Length > MaxNameLength || name[0] == '.' || name.Contains("..", StringComparison.Ordinal))
+            return false;
+        foreach (var c in name)
+            if (!(char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-')) return false;
+        return true;
     }
 
-    /// <summary>
-    /// The whole file, or none when it holds more than <paramref name="limit"/> bytes. Read and permission
-    /// errors are thrown as the standard library throws them.
-    /// </summary>
-    public static byte[]? ReadAtMost(string path, long limit)
+    /// <summary>The full path of <paramref name="name"/> directly inside <paramref name="folder"/>, or null when the name is not plain.</summary>
+    public static string? PathInside(string folder, string? name)
     {
-        using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
-        using var ms = new MemoryStream();
-        var buffer = new byte[64 * 1024];
-        int n;
-        while ((n = fs.Read(buffer, 0, buffer.Length)) > 0)
-        {
-            if (ms.Length + n > limit) return null;
-            ms.Write(buffer, 0, n);
-        }
-        return ms.ToArray();
+        if (!IsPlainName(name) || string.IsNullOrEmpty(folder)) return null;
+        var root = Path.GetFullPath(folder);
+        var full = Path.GetFullPath(Path.Combine(root, name!));
+        return string.Equals(Path.GetDirectoryName(full), Path.TrimEndingDirectorySeparator(root), StringComparison.Ordinal) ? full : null;
     }
 
-    /// <summary>
-    /// Makes a rename in <paramref name="folder"/> durable: without it a power cut soon after can bring the
-    /// old file back, or none. Where the platform has no such call this does nothing.
-    /// </summary>
-    public static void SyncFolder(string folder)
+    public static void CreateFolder(string folder) => Directory.CreateDirectory(folder);
+
+    public static bool FolderExists(string folder) => Directory.Exists(folder);
+
+    /// <summary>The files directly in <paramref name="folder"/> (no subfolders), temporary files of unfinished writes left out.</summary>
+    public static IReadOnlyList<LocalFileInfo> ListFiles(string folder)
     {
-        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD())) return;
+        var list = new List<LocalFileInfo>();
+        foreach (var path in Directory.EnumerateFiles(folder))
+        {
+            var info = new FileInfo(path);
+            if (info.Name.StartsWith(TemporaryPrefix, StringComparison.Ordinal)) continue;
+            list.Add(new LocalFileInfo(info.Name, info.FullName, info.Length, info.LastWriteTimeUtc, info.LastAccessTimeUtc));
+        }
+        return list;
+    }
+
+    public static bool Exists(string path) => File.Exists(path);
+
+    /// <summary>The whole file, refused with an <see cref="IOException"/> when it is longer than <paramref name="maxBytes"/>.</summary>
+    public static byte[] ReadAll(string path, long maxBytes)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > maxBytes) throw new IOException($"{path} is longer than {maxBytes} bytes");
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>Writes all bytes to a temporary file beside <paramref name="path"/>, then moves it over the target.</summary>
+    public static void WriteAtomic(string path, byte[] data)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var temporary = Path.Combine(folder, TemporaryPrefix + Guid.NewGuid().ToString("N"));
         try
         {
-            var fd = open(folder, 0);
-            if (fd < 0) return;
-            fsync(fd);
-            close(fd);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(data);
+                stream.Flush(true);
+            }
+            File.Move(temporary, path, true);
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        finally
+        {
+            if (File.Exists(temporary)) File.Delete(temporary);
+        }
     }
 
-    // statx(2) fills a structure laid out alike on every Linux architecture.
-    private const int AtFdCwd = -100;
-    private const uint StatxType = 0x1, StatxSize = 0x200;
-    private const int ModeOffset = 28, SizeOffset = 40, StatxBytes = 256;
-    private const int Enoent = 2, Enotdir = 20;
-
-    private static FileKind LinuxKind(string path, out long size, out string what)
+    public static void Delete(string path)
     {
-        size = 0;
-        what = "";
-        var buffer = stackalloc byte[StatxBytes];
-        if (statx(AtFdCwd, path, 0, StatxType | StatxSize, buffer) != 0)
-        {
-            var errno = Marshal.GetLastPInvokeError();
-            if (errno is Enoent or Enotdir) return FileKind.Missing;
-            what = Marshal.GetPInvokeErrorMessage(errno);
-            return FileKind.Unknown;
-        }
-        var mode = *(ushort*)(buffer + ModeOffset) & 0xF000;
-        size = *(long*)(buffer + SizeOffset);
-        switch (mode)
-        {
-            case 0x8000: what = "a file"; return FileKind.Regular;
-            case 0x4000: what = "a folder"; return FileKind.Directory;
-            case 0x1000: what = "a named pipe"; return FileKind.Special;
-            case 0x2000: what = "a character device"; return FileKind.Special;
-            case 0x6000: what = "a block device"; return FileKind.Special;
-            case 0xC000: what = "a socket"; return FileKind.Special;
-            default: what = "not a file"; return FileKind.Special;
-        }
+        if (File.Exists(path)) File.Delete(path);
     }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int dirfd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte* buffer);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fsync(int fd);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int close(int fd);
+    /// <summary>Removes temporary files that unfinished writes left in <paramref name="folder"/>.</summary>
+    public static void ClearUnfinished(string folder)
+    {
+        foreach (var path in Directory.EnumerateFiles(folder, TemporaryPrefix + "*")) File.Delete(path);
+    }
 }

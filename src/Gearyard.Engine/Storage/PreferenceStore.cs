@@ -157,7 +157,7 @@ public sealed class PreferenceStore
                 fs.Flush(true);
             }
             File.Move(tmp, path, true);
-            LocalFiles.SyncFolder(folder);
+            FileChecks.SyncFolder(folder);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -201,7 +201,7 @@ public sealed class PreferenceStore
     {
         var path = FilePath!;
         RemoveTemporaryFiles(path);
-        switch (LocalFiles.KindOf(path, out var size, out var what))
+        switch (FileChecks.KindOf(path, out var size, out var what))
         {
             case FileKind.Missing:
                 return;
@@ -222,7 +222,7 @@ public sealed class PreferenceStore
             return;
         }
         byte[]? bytes;
-        try { bytes = LocalFiles.ReadAtMost(path, MaxFileBytes); }
+        try { bytes = FileChecks.ReadAtMost(path, MaxFileBytes); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             KeepAsIs(path, e.Message);

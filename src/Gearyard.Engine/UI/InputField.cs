@@ -4,8 +4,9 @@ using Gearyard.Engine.Devices;
 namespace Gearyard.Engine.UI;
 
 /// <summary>
-/// A one-line text box: a click focuses it, typed characters go in, Backspace takes the last one out, Enter
-/// (or a click elsewhere) ends the edit and Escape ends it with the text it had before.
+/// A text box: a click focuses it, typed characters go in, Backspace takes the last one out, Enter
+/// (or a click elsewhere) ends the edit and Escape ends it with the text it had before. A box with
+/// <see cref="multiLine"/> keeps line breaks and Enter starts a new line in it.
 /// </summary>
 public class InputField : Selectable, IPointerClickHandler
 {
@@ -16,6 +17,7 @@ public class InputField : Selectable, IPointerClickHandler
     public int characterLimit;
     public InputContentType contentType = InputContentType.Standard;
     public float caretBlinkRate = 0.85f;
+    public bool multiLine;
     [SerializeField] private string textValue = "";
     public readonly BoundEvent<string> onValueChanged = new();
     public readonly BoundEvent<string> onEndEdit = new();
@@ -57,6 +59,7 @@ public class InputField : Selectable, IPointerClickHandler
 
     private bool Accepts(char c, System.Text.StringBuilder sofar)
     {
+        if (c == '\n' && multiLine) return contentType == InputContentType.Standard;
         if (char.IsControl(c)) return false;
         return contentType switch
         {
@@ -115,8 +118,10 @@ public class InputField : Selectable, IPointerClickHandler
     {
         if (!focused) return;
         if (Input.GetKeyDown(KeyCode.Escape)) { EndEdit(true); return; }
-        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)) { EndEdit(false); return; }
         var s = textValue;
+        var enter = Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter);
+        if (enter && !multiLine) { EndEdit(false); return; }
+        if (enter) s += "\n";
         if (Input.GetKeyDown(KeyCode.Backspace) && s.Length > 0) s = s[..^1];
         var typed = Input.inputString;
         if (typed.Length > 0) s += typed;

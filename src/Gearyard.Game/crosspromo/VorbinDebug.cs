@@ -19,8 +19,15 @@ public static class VorbinDebug
 
     public static void SetDebug(bool flag) => _showDebugLog = flag;
 
+    /// <summary>Lines longer than this are cut: replies quoted in a line come from a server, which must not flood the log.</summary>
+    public const int MaxLineLength = 4000;
+
     public static string AppendInfo(string message)
-        => string.Format(CultureInfo.InvariantCulture, additionInfoFormat, message, Time.realtimeSinceStartup);
+        => string.Format(CultureInfo.InvariantCulture, additionInfoFormat, Shorten(message, MaxLineLength), Time.realtimeSinceStartup);
+
+    /// <summary>The text, cut after <paramref name="max"/> characters with a note of its length.</summary>
+    public static string Shorten(string? text, int max)
+        => text is null ? "" : text.Length <= max ? text : text[..max] + "...(" + text.Length.ToString(CultureInfo.InvariantCulture) + " characters)";
 
     public static void Log(string message, object? context = null)
     {

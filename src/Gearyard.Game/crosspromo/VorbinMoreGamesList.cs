@@ -3,8 +3,8 @@ using Gearyard.Game;
 namespace VorbinSystem;
 
 /// <summary>
-/// The start-up games list. With no featured games (the server's flag never arrived) it is never ready:
-/// every show request closes at once through its fail callback, and the window never shows.
+/// The start-up games list. Its window is not built yet, so it is never ready (whatever games the manager
+/// holds): every show request closes at once through its fail callback, and the window never shows.
 /// </summary>
 public class VorbinMoreGamesList : Behaviour
 {
@@ -34,15 +34,8 @@ public class VorbinMoreGamesList : Behaviour
         if (rootItem != null) rootItem.SetActive(false);
     }
 
-    /// <summary>False: the manager has no featured games.</summary>
-    public bool readyToShow
-    {
-        get
-        {
-            var manager = VorbinSystemManagers.Instance();
-            return manager != null && manager.hasLoadVorbinGameList;
-        }
-    }
+    /// <summary>False: there is no window to show the games in yet.</summary>
+    public bool readyToShow => false;
 
     public bool InShowingVorbinMoregameList => IsInShowing();
 
