@@ -4,7 +4,7 @@ using Oskun.Widget;
 
 namespace Gearyard.Content.Garage;
 
-/// <summary>The scene "Garage": the show stage, the garage screen, the top bar, the panel stack and the dialogs' window.</summary>
+/// <summary>The scene "Garage": the show stage, the garage screen, the top bar, the panel stack, the dialogs' window and the flying gift.</summary>
 public sealed class GarageScene : ContentScene
 {
     public GarageScene() : base(SRScenes.Garage) { }
@@ -26,5 +26,6 @@ public sealed class GarageScene : ContentScene
         window.gameObject.AddComponent<FinalPosition>().positionType = PositionType.FWindow;
         garage.gameObject.AddComponent<BGMStayCtrl>().MusicName = "Garage";
         new GameObject(nameof(GarageMain)).AddComponent<GarageMain>();
+        FlyingGiftBuilder.Build();
     }
 }
