@@ -6,7 +6,7 @@ namespace Gearyard.Content.Garage;
 
 /// <summary>
 /// The icons under "Icon/": a side view of every car of every kind of <see cref="MachineKindTable"/>
-/// ("Icon/CarIcons/" + the car's icon name, its record key), the tyres
+/// ("Icon/CarIcons/" + the car's icon name, its record key; the older car strip's "Icon/VehicleIcon/" the same), the tyres
 /// ("Icon/WheelIcon/Wheel1".."Wheel5"), the paint swatch, the coin, key and diamond, and the gift of the
 /// daily bonus. Each is drawn once per run, on first load.
 /// </summary>
@@ -45,6 +45,7 @@ public static class GarageIcons
             {
                 var colour = BodyColour(entry.kind.NumberOf(key));
                 Resources.RegisterFactory(CarFolder + key, () => Car(entry, colour, key));
+                Resources.RegisterFactory(Gearyard.Game.CarPreviewButton.IconFolder + key, () => Car(entry, colour, key));
             }
         for (var n = 1; n <= 5; n++)
         {

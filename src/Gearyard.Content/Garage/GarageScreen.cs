@@ -48,7 +48,7 @@ internal static class GarageScreen
         strip.localScale = new Vector3(scale, scale, 1);
     }
 
-    private static void CarCard(RectTransform root, GarageCtrl garage)
+    internal static void CarCard(RectTransform root, GarageCtrl garage)
     {
         var card = Ui.Panel(root, 300, 236, "CarCard").Place(UiAnchor.TopLeft, 24, 96, 300, 236);
         garage.nameText = GarageLook.Label(card, "", UiTextStyle.Heading, 22, 14, 256, 40);
@@ -115,7 +115,7 @@ internal static class GarageScreen
     }
 
     /// <summary>The lock over a car not yet owned; it bounces when a locked car is played.</summary>
-    private static void CarLock(RectTransform root)
+    internal static RectTransform CarLock(RectTransform root)
     {
         var overlay = Ui.Rect("CarLock", root).Place(UiAnchor.Top, 0, 170, 220, 150);
         var badge = Ui.LockBadge(overlay, 84);
@@ -124,6 +124,7 @@ internal static class GarageScreen
         GarageLook.Pop(overlay.gameObject, "CarLock");
         var bounce = overlay.gameObject.AddComponent<UnlockAnimate>();
         bounce.list = new Transform[] { badge.transform, text.transform };
+        return overlay;
     }
 
     private static void Tabs(RectTransform root, GarageCtrl garage, GarageUnlockCheck check)
@@ -201,7 +202,7 @@ internal static class GarageScreen
     }
 
     /// <summary>The paint and tyre unlock pop-up: the question, the price, buy and video.</summary>
-    private static void UnlockPopUp(RectTransform root)
+    internal static void UnlockPopUp(RectTransform root)
     {
         // The pop-up puts itself at the centre of its slot when it opens.
         var slot = Ui.Rect("UnlockPopUpSlot", root).Place(UiAnchor.Bottom, -70, 262, 560, 132);
