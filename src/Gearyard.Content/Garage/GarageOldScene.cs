@@ -52,7 +52,7 @@ public class GarageOldScene : ContentScene
         Tabs(root, garage);
         garage.paints = ItemRow(Banner(root, "PaintBanner"), ItemType.paint);
         garage.wheels = ItemRow(Banner(root, "WheelBanner"), ItemType.wheel);
-        Upgrade(Banner(root, "UpgradeBanner"), garage);
+        garage.upDateNeedMoney = GarageScreen.UpgradeButtons(Banner(root, "UpgradeBanner", withBack: false), "UpgradeButtonMask", "Video: level 5", garage, g => g.OnClickUpdate(), g => g.OnFullUpdate());
         var play = GarageLook.Button(root, "PLAY", UiButtonStyle.Primary, UiAnchor.BottomRight, 24, 16, 240, 76);
         play.onClick.AddPersistent(garage, g => g.Play());
         GarageScreen.UnlockPopUp(root);
@@ -124,10 +124,10 @@ public class GarageOldScene : ContentScene
     }
 
     /// <summary>A strip above the tabs that slides in for its tab.</summary>
-    private static RectTransform Banner(RectTransform root, string tweenName)
+    private static RectTransform Banner(RectTransform root, string tweenName, bool withBack = true)
     {
-        var banner = Ui.Rect(tweenName, root).Place(UiAnchor.Bottom, -70, 92, 600, 120);
-        Ui.Panel(banner, 600, 120, "Back").Stretch();
+        var banner = Ui.Rect(tweenName, root).Place(UiAnchor.Bottom, -70, 92, 600, 140);
+        if (withBack) Ui.Panel(banner, 600, 140, "Back").Stretch();
         GarageLook.Slide(banner, tweenName, new Vector2(0, -300));
         return banner;
     }
@@ -155,21 +155,6 @@ public class GarageOldScene : ContentScene
         item.choosedImage.raycastTarget = false;
         row.copyobj = cell.gameObject;
         return row;
-    }
-
-    private static void Upgrade(RectTransform banner, Garage_Old garage)
-    {
-        GarageLook.Label(banner, "Fully upgraded", UiTextStyle.Heading, 0, 0, 560, 120, UiAnchor.Center, TextAnchor.MiddleCenter).color = UiPalette.TextMuted;
-        var buttons = Ui.Fill("UpgradeButtonMask", banner);
-        Ui.Sliced(buttons, UiSprites.Rounded(Ui.PanelRadius), UiPalette.Surface).raycastTarget = true;
-        GarageLook.Pop(buttons.gameObject, "UpgradeButtonMask", startHidden: false);
-        var coins = GarageLook.Button(buttons, "Upgrade", UiButtonStyle.Secondary, UiAnchor.Left, 24, 0, 150, 60);
-        coins.onClick.AddPersistent(garage, g => g.OnClickUpdate());
-        var price = Ui.PriceBadge(buttons, "0", 130);
-        ((RectTransform)price.transform.parent!).Place(UiAnchor.Left, 186, 0, 130, 40);
-        garage.upDateNeedMoney = price;
-        var video = GarageLook.Button(buttons, "Video: level 5", UiButtonStyle.Secondary, UiAnchor.Right, 24, 0, 230, 60);
-        video.onClick.AddPersistent(garage, g => g.OnFullUpdate());
     }
 
     // ---------------------------------------------------------------- the car strip over the current garage

@@ -185,20 +185,27 @@ internal static class GarageScreen
     }
 
     private static void UpgradePanel(RectTransform banner, GarageCtrl garage)
+        => garage.upDateNeedMoney = UpgradeButtons(banner, "UpgradeButton", "Video: free level", garage, g => g.OnClickUpdate(), g => g.OnFullUpdate());
+
+    /// <summary>
+    /// The upgrade banner's panel: "Fully upgraded" under a cover with the coin upgrade, its price (returned)
+    /// and the video upgrade; the cover is the tween <paramref name="tweenName"/>, hidden once no upgrade is left.
+    /// </summary>
+    internal static Text UpgradeButtons<T>(RectTransform banner, string tweenName, string videoCaption, T target, Action<T> coins, Action<T> video) where T : Component
     {
         var panel = Ui.Panel(banner, 600, 140, "Upgrade");
         GarageLook.Label(panel, "Fully upgraded", UiTextStyle.Heading, 0, 0, 560, 140, UiAnchor.Center, TextAnchor.MiddleCenter).color = UiPalette.TextMuted;
-        var buttons = Ui.Fill("UpgradeButton", panel);
+        var buttons = Ui.Fill(tweenName, panel);
         Ui.Sliced(buttons, UiSprites.Rounded(Ui.PanelRadius), UiPalette.Surface).raycastTarget = true;
-        GarageLook.Pop(buttons.gameObject, "UpgradeButton", startHidden: false);
+        GarageLook.Pop(buttons.gameObject, tweenName, startHidden: false);
         GarageLook.Label(buttons, "Next level: more speed and grip", UiTextStyle.Small, 24, 14, 520, 24);
-        var coins = GarageLook.Button(buttons, "Upgrade", UiButtonStyle.Secondary, UiAnchor.BottomLeft, 24, 22, 150, 60);
-        coins.onClick.AddPersistent(garage, g => g.OnClickUpdate());
+        var byCoins = GarageLook.Button(buttons, "Upgrade", UiButtonStyle.Secondary, UiAnchor.BottomLeft, 24, 22, 150, 60);
+        byCoins.onClick.AddPersistent(target, coins);
         var price = Ui.PriceBadge(buttons, "0", 130);
         ((RectTransform)price.transform.parent!).Place(UiAnchor.BottomLeft, 186, 32, 130, 40);
-        garage.upDateNeedMoney = price;
-        var video = GarageLook.Button(buttons, "Video: free level", UiButtonStyle.Secondary, UiAnchor.BottomRight, 24, 22, 250, 60);
-        video.onClick.AddPersistent(garage, g => g.OnFullUpdate());
+        var byVideo = GarageLook.Button(buttons, videoCaption, UiButtonStyle.Secondary, UiAnchor.BottomRight, 24, 22, 250, 60);
+        byVideo.onClick.AddPersistent(target, video);
+        return price;
     }
 
     /// <summary>The paint and tyre unlock pop-up: the question, the price, buy and video.</summary>

@@ -22,12 +22,8 @@ internal static class AchievementPanelBuilder
         var (w, panel) = UiPanels.Dialog<AchievementPanel>("AchievementPanel", Width, Height, "Achievements", UiMotion.Pop);
         // Below the garage's top bar, which stays in front of the panels.
         panel.anchoredPosition = new Vector2(0, -38);
-        var cups = Ui.Rect("Cups", panel).Place(UiAnchor.TopLeft, 32, 24, 220, 44);
-        Ui.Sliced(cups, UiSprites.Rounded(20), UiPalette.Well.WithAlpha(0.92f)).raycastTarget = false;
-        Ui.Icon(cups, AchievementIcons.Cup, 34, Color.White).rectTransform.Place(UiAnchor.Left, 10, 0, 34, 34);
-        w.cupNumber = GarageLook.Label(cups, "0/0", UiTextStyle.Body, 52, 0, 160, 44, UiAnchor.Left);
-        w.cupNumber.fontStyle = FontStyle.Bold;
-        w.cupNumber.color = UiPalette.Star;
+        w.cupNumber = GarageLook.Pill(panel, "Cups", AchievementIcons.Cup, Color.White, UiPalette.Star, 200);
+        ((RectTransform)w.cupNumber.transform.parent!).Place(UiAnchor.TopLeft, 32, 24, 200, 44);
         w.closeButton = MenuLook.Close(panel);
 
         var content = List(panel);
@@ -46,18 +42,8 @@ internal static class AchievementPanelBuilder
     {
         var view = Ui.Rect("List", panel).Place(UiAnchor.Top, 0, 84, Width - 48, Height - 108);
         Ui.Sliced(Ui.Fill("Back", view), UiSprites.Rounded(Ui.PanelRadius), UiPalette.Well).raycastTarget = false;
-        var viewport = Ui.Fill("Viewport", view, 6);
-        viewport.gameObject.AddComponent<Image>().color = Color.White.WithAlpha(0.01f);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var content = Ui.Rect("Content", viewport);
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = Vector2.One;
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = Vector2.Zero;
-        var group = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        group.spacing = 8;
-        group.padding = new RectOffset(8, 8, 8, 8);
-        group.childForceExpandHeight = false;
+        var (viewport, group) = Ui.ScrollColumn(view, 6, 8, 8);
+        var content = group.rectTransform;
         group.childForceExpandWidth = false;
         group.childControlWidth = false;
         group.childAlignment = TextAnchor.UpperCenter;
@@ -109,12 +95,9 @@ internal static class AchievementPanelBuilder
         }
         item.cupImages = cups;
 
-        var reward = Ui.Rect("Reward", row).Place(UiAnchor.Right, 204, 0, 130, 44);
-        Ui.Sliced(reward, UiSprites.Rounded(18), UiPalette.Well.WithAlpha(0.92f)).raycastTarget = false;
-        Ui.Icon(reward, GarageIcons.Coin, 30, Color.White).rectTransform.Place(UiAnchor.Left, 8, 0, 30, 30);
-        item.rewardText = GarageLook.Label(reward, "0", UiTextStyle.Body, 46, 0, 80, 44, UiAnchor.Left);
-        item.rewardText.fontStyle = FontStyle.Bold;
-        item.rewardText.color = UiPalette.Coin;
+        item.rewardText = GarageLook.Pill(row, "Reward", GarageIcons.Coin, Color.White, UiPalette.Coin, 130);
+        var reward = (RectTransform)item.rewardText.transform.parent!;
+        reward.Place(UiAnchor.Right, 204, 0, 130, 44);
         item.rewardObj = reward.gameObject;
 
         item.getButton = GarageLook.Button(row, "Claim", UiButtonStyle.Primary, UiAnchor.Right, 20, 0, 170, 60);

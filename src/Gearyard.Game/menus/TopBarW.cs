@@ -72,30 +72,28 @@ public class TopBarW : Widget
     }
 
     /// <summary>Opens the daily bonus over the screen, or closes it when it is open.</summary>
-    public void OnDailyClick()
-    {
-        if (dailyButton != null && dailyButton.choosed) OnBack();
-        else
-        {
-            WithStack(s => s.Push(WidgetName.DailyPanle, true, true, false, false, true));
-            SetAllUnchoosed();
-            if (dailyButton != null) dailyButton.SetChoosed(true);
-        }
-        CheckLater();
-    }
+    public void OnDailyClick() => ToggleTab(dailyButton, WidgetName.DailyPanle);
 
     /// <summary>Opens the achievements over the screen with their records read afresh, or closes them when open.</summary>
     public void OnAchievementClick()
     {
-        if (achievementButton != null && achievementButton.choosed) OnBack();
+        if (ToggleTab(achievementButton, WidgetName.AchievementPanel))
+            NotificationCenter.DefaultCenter.PostNotification(this, NotificationNames.FreshAchievementPanelData);
+    }
+
+    /// <summary>Opens the tab's panel over the screen (the tab chosen), or goes back when the tab is chosen; true when opened.</summary>
+    private bool ToggleTab(ThreeStateButton? tab, WidgetName panel)
+    {
+        var open = tab == null || !tab.choosed;
+        if (!open) OnBack();
         else
         {
-            WithStack(s => s.Push(WidgetName.AchievementPanel, true, true, false, false, true));
+            WithStack(s => s.Push(panel, true, true, false, false, true));
             SetAllUnchoosed();
-            if (achievementButton != null) achievementButton.SetChoosed(true);
-            NotificationCenter.DefaultCenter.PostNotification(this, NotificationNames.FreshAchievementPanelData);
+            if (tab != null) tab.SetChoosed(true);
         }
         CheckLater();
+        return open;
     }
 
     public void OnSettingClick()
