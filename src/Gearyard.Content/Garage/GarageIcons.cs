@@ -6,7 +6,7 @@ namespace Gearyard.Content.Garage;
 
 /// <summary>
 /// The icons under "Icon/": a side view of every car of every kind of <see cref="MachineKindTable"/>
-/// ("Icon/CarIcons/" + the car's icon name, its record key), the tyres
+/// ("Icon/CarIcons/" + the car's icon name, its record key; the older car strip's "Icon/VehicleIcon/" the same), the tyres
 /// ("Icon/WheelIcon/Wheel1".."Wheel5"), the paint swatch, the coin, key and diamond, and the gift of the
 /// daily bonus. Each is drawn once per run, on first load.
 /// </summary>
@@ -45,6 +45,7 @@ public static class GarageIcons
             {
                 var colour = BodyColour(entry.kind.NumberOf(key));
                 Resources.RegisterFactory(CarFolder + key, () => Car(entry, colour, key));
+                Resources.RegisterFactory(Gearyard.Game.CarPreviewButton.IconFolder + key, () => Car(entry, colour, key));
             }
         for (var n = 1; n <= 5; n++)
         {
@@ -70,7 +71,7 @@ public static class GarageIcons
     private static Sprite Car(MachineKindEntry entry, Color body, string name)
         => P.Kept("Garage car " + entry.name + " " + PixelCache.Exact(body), 160, 96, p =>
         {
-            p.Paint(q => Ellipse(q, new Vector2(80, 9), 70, 5), new Color(0, 0, 0, 0.35f));
+            p.Paint(q => P.Ellipse(q, new Vector2(80, 9), 70, 5), new Color(0, 0, 0, 0.35f));
             entry.icon(p, body, new Color(body.r * 0.62f, body.g * 0.62f, body.b * 0.62f));
         }).ToSprite(name, 200f);
 
@@ -153,12 +154,6 @@ public static class GarageIcons
         }
     }
 
-    private static float Ellipse(Vector2 q, Vector2 c, float rx, float ry)
-    {
-        var d = (q - c) / new Vector2(rx, ry);
-        return (d.Length() - 1) * MathF.Min(rx, ry);
-    }
-
     // ---------------------------------------------------------------- tyres, 96x96
 
     /// <summary>The rim colours of the tyres "Wheel1".."Wheel5"; the stand-in show models' rims take them too.</summary>
@@ -197,7 +192,7 @@ public static class GarageIcons
                 break;
             case 4:
                 p.Paint(q => P.Circle(q, c, 30), deep);
-                p.Paint(q => P.Polygon(q, Star(c, 29, 11, 5)), rim);
+                p.Paint(q => P.Polygon(q, P.StarPoints(c, 29, 11, 5)), rim);
                 break;
             default:
                 p.Paint(q => P.Circle(q, c, 30), deep);
@@ -221,17 +216,6 @@ public static class GarageIcons
         }
     }
 
-    private static Vector2[] Star(Vector2 c, float outer, float inner, int points)
-    {
-        var pts = new Vector2[points * 2];
-        for (var i = 0; i < pts.Length; i++)
-        {
-            var a = MathF.PI / 2 + i * MathF.PI / points;
-            pts[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i % 2 == 0 ? outer : inner);
-        }
-        return pts;
-    }
-
     // ---------------------------------------------------------------- small icons, 64x64
 
     /// <summary>A paint drop in light grey and white, to be tinted by the image's colour.</summary>
@@ -240,7 +224,7 @@ public static class GarageIcons
         var c = new Vector2(48, 44);
         p.Paint(q => P.Circle(q, c, 38), new Color(0.78f, 0.78f, 0.78f));
         p.Paint(q => P.Circle(q, c + new Vector2(-2, 3), 33), new Color(0.9f, 0.9f, 0.9f));
-        p.Paint(q => Ellipse(q, c + new Vector2(-14, 16), 11, 7), Color.White);
+        p.Paint(q => P.Ellipse(q, c + new Vector2(-14, 16), 11, 7), Color.White);
     }).ToSprite("PaintSwatch", 150f);
 
     private static Sprite CoinIcon() => P.Kept("Garage CoinIcon", 64, 64, p =>
@@ -284,8 +268,8 @@ public static class GarageIcons
         p.Paint(q => P.Rect(q, 10, 6, 44, 34, 4), box);
         p.Paint(q => P.Rect(q, 6, 36, 52, 12, 3), Color.FromBytes(240, 96, 84));
         p.Paint(q => P.Rect(q, 28, 6, 8, 42, 1), ribbon);
-        p.Paint(q => Ellipse(q, new Vector2(23, 53), 9, 6), ribbon);
-        p.Paint(q => Ellipse(q, new Vector2(41, 53), 9, 6), ribbon);
+        p.Paint(q => P.Ellipse(q, new Vector2(23, 53), 9, 6), ribbon);
+        p.Paint(q => P.Ellipse(q, new Vector2(41, 53), 9, 6), ribbon);
         p.Paint(q => P.Circle(q, new Vector2(32, 50), 5), Color.FromBytes(230, 170, 30));
     }).ToSprite("Gift");
 }

@@ -49,19 +49,26 @@ internal static class GarageLook
     /// <summary>A balance pill: an icon and a counter of one balance of the user.</summary>
     public static Coins Balance(Transform parent, Sprite icon, Color tint, moneyType type, float w = 150)
     {
-        var rt = Ui.Rect("Balance " + type, parent).Size(w, 44);
+        var t = Pill(parent, "Balance " + type, icon, tint, tint, w);
+        var coins = t.transform.parent!.gameObject.AddComponent<Coins>();
+        coins.text = t;
+        coins._moneyType = type;
+        return coins;
+    }
+
+    /// <summary>A dark pill w×44 with an icon and a bold number after it; returns the number's text (its parent is the pill).</summary>
+    public static Text Pill(Transform parent, string name, Sprite icon, Color iconTint, Color textColour, float w)
+    {
+        var rt = Ui.Rect(name, parent).Size(w, 44);
         Ui.Sliced(rt, UiSprites.Rounded(20), UiPalette.Well.WithAlpha(0.92f)).raycastTarget = false;
-        Ui.Icon(rt, icon, 32, tint).rectTransform.Place(UiAnchor.Left, 8, 0, 32, 32);
+        Ui.Icon(rt, icon, 32, iconTint).rectTransform.Place(UiAnchor.Left, 8, 0, 32, 32);
         var t = Ui.Text(rt, "0", UiTextStyle.Body, TextAnchor.MiddleLeft);
         t.rectTransform.Stretch();
         t.rectTransform.offsetMin = new Vector2(48, 0);
         t.rectTransform.offsetMax = new Vector2(-10, 0);
         t.fontStyle = FontStyle.Bold;
-        t.color = tint;
-        var coins = rt.gameObject.AddComponent<Coins>();
-        coins.text = t;
-        coins._moneyType = type;
-        return coins;
+        t.color = textColour;
+        return t;
     }
 
     public static Text Label(Transform parent, string text, UiTextStyle style, float x, float y, float w, float h, UiAnchor anchor = UiAnchor.TopLeft, TextAnchor align = TextAnchor.MiddleLeft)

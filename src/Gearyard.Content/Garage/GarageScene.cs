@@ -4,7 +4,7 @@ using Oskun.Widget;
 
 namespace Gearyard.Content.Garage;
 
-/// <summary>The scene "Garage": the show stage, the garage screen, the top bar, the panel stack and the dialogs' window.</summary>
+/// <summary>The scene "Garage": the show stage, the garage screen, the top bar, the panel stack, the dialogs' window and the flying gift.</summary>
 public sealed class GarageScene : ContentScene
 {
     public GarageScene() : base(SRScenes.Garage) { }
@@ -12,9 +12,21 @@ public sealed class GarageScene : ContentScene
     public override void Build(Scene scene)
     {
         var busSpace = GarageStage.Build();
+        var canvas = Frame();
+        var garage = GarageScreen.Build(canvas.transform, busSpace);
+        garage.gameObject.AddComponent<BGMStayCtrl>().MusicName = "Garage";
+        new GameObject(nameof(GarageMain)).AddComponent<GarageMain>();
+        FlyingGiftBuilder.Build();
+    }
+
+    /// <summary>
+    /// What every garage screen stands in: the canvas the panels go under (returned), the panel stack, the top
+    /// bar on a canvas of its own in front, and the dialogs' window.
+    /// </summary>
+    internal static Canvas Frame()
+    {
         var canvas = Ui.Canvas("Canvas");
         canvas.gameObject.tag = SRTags.Parent;
-        var garage = GarageScreen.Build(canvas.transform, busSpace);
         new GameObject("WidgetManager").AddComponent<WidgetManager>().m_parent = canvas.transform;
 
         var top = Ui.Canvas("TopBarCanvas", 20);
@@ -24,7 +36,6 @@ public sealed class GarageScene : ContentScene
 
         var window = Ui.Canvas("FWindow", 100);
         window.gameObject.AddComponent<FinalPosition>().positionType = PositionType.FWindow;
-        garage.gameObject.AddComponent<BGMStayCtrl>().MusicName = "Garage";
-        new GameObject(nameof(GarageMain)).AddComponent<GarageMain>();
+        return canvas;
     }
 }

@@ -48,7 +48,7 @@ internal static class GarageScreen
         strip.localScale = new Vector3(scale, scale, 1);
     }
 
-    private static void CarCard(RectTransform root, GarageCtrl garage)
+    internal static void CarCard(RectTransform root, GarageCtrl garage)
     {
         var card = Ui.Panel(root, 300, 236, "CarCard").Place(UiAnchor.TopLeft, 24, 96, 300, 236);
         garage.nameText = GarageLook.Label(card, "", UiTextStyle.Heading, 22, 14, 256, 40);
@@ -115,7 +115,7 @@ internal static class GarageScreen
     }
 
     /// <summary>The lock over a car not yet owned; it bounces when a locked car is played.</summary>
-    private static void CarLock(RectTransform root)
+    internal static RectTransform CarLock(RectTransform root)
     {
         var overlay = Ui.Rect("CarLock", root).Place(UiAnchor.Top, 0, 170, 220, 150);
         var badge = Ui.LockBadge(overlay, 84);
@@ -124,6 +124,7 @@ internal static class GarageScreen
         GarageLook.Pop(overlay.gameObject, "CarLock");
         var bounce = overlay.gameObject.AddComponent<UnlockAnimate>();
         bounce.list = new Transform[] { badge.transform, text.transform };
+        return overlay;
     }
 
     private static void Tabs(RectTransform root, GarageCtrl garage, GarageUnlockCheck check)
@@ -184,24 +185,31 @@ internal static class GarageScreen
     }
 
     private static void UpgradePanel(RectTransform banner, GarageCtrl garage)
+        => garage.upDateNeedMoney = UpgradeButtons(banner, "UpgradeButton", "Video: free level", garage, g => g.OnClickUpdate(), g => g.OnFullUpdate());
+
+    /// <summary>
+    /// The upgrade banner's panel: "Fully upgraded" under a cover with the coin upgrade, its price (returned)
+    /// and the video upgrade; the cover is the tween <paramref name="tweenName"/>, hidden once no upgrade is left.
+    /// </summary>
+    internal static Text UpgradeButtons<T>(RectTransform banner, string tweenName, string videoCaption, T target, Action<T> coins, Action<T> video) where T : Component
     {
         var panel = Ui.Panel(banner, 600, 140, "Upgrade");
         GarageLook.Label(panel, "Fully upgraded", UiTextStyle.Heading, 0, 0, 560, 140, UiAnchor.Center, TextAnchor.MiddleCenter).color = UiPalette.TextMuted;
-        var buttons = Ui.Fill("UpgradeButton", panel);
+        var buttons = Ui.Fill(tweenName, panel);
         Ui.Sliced(buttons, UiSprites.Rounded(Ui.PanelRadius), UiPalette.Surface).raycastTarget = true;
-        GarageLook.Pop(buttons.gameObject, "UpgradeButton", startHidden: false);
+        GarageLook.Pop(buttons.gameObject, tweenName, startHidden: false);
         GarageLook.Label(buttons, "Next level: more speed and grip", UiTextStyle.Small, 24, 14, 520, 24);
-        var coins = GarageLook.Button(buttons, "Upgrade", UiButtonStyle.Secondary, UiAnchor.BottomLeft, 24, 22, 150, 60);
-        coins.onClick.AddPersistent(garage, g => g.OnClickUpdate());
+        var byCoins = GarageLook.Button(buttons, "Upgrade", UiButtonStyle.Secondary, UiAnchor.BottomLeft, 24, 22, 150, 60);
+        byCoins.onClick.AddPersistent(target, coins);
         var price = Ui.PriceBadge(buttons, "0", 130);
         ((RectTransform)price.transform.parent!).Place(UiAnchor.BottomLeft, 186, 32, 130, 40);
-        garage.upDateNeedMoney = price;
-        var video = GarageLook.Button(buttons, "Video: free level", UiButtonStyle.Secondary, UiAnchor.BottomRight, 24, 22, 250, 60);
-        video.onClick.AddPersistent(garage, g => g.OnFullUpdate());
+        var byVideo = GarageLook.Button(buttons, videoCaption, UiButtonStyle.Secondary, UiAnchor.BottomRight, 24, 22, 250, 60);
+        byVideo.onClick.AddPersistent(target, video);
+        return price;
     }
 
     /// <summary>The paint and tyre unlock pop-up: the question, the price, buy and video.</summary>
-    private static void UnlockPopUp(RectTransform root)
+    internal static void UnlockPopUp(RectTransform root)
     {
         // The pop-up puts itself at the centre of its slot when it opens.
         var slot = Ui.Rect("UnlockPopUpSlot", root).Place(UiAnchor.Bottom, -70, 262, 560, 132);

@@ -85,6 +85,25 @@ internal sealed class IconPainter
         return Vector2.Distance(p, a + ab * t) - width / 2;
     }
 
+    /// <summary>An ellipse from its centre and radii (distance approximate away from the edge).</summary>
+    public static float Ellipse(Vector2 p, Vector2 c, float rx, float ry)
+    {
+        var d = (p - c) / new Vector2(rx, ry);
+        return (d.Length() - 1) * MathF.Min(rx, ry);
+    }
+
+    /// <summary>The corners of a star with its first point straight up, for <see cref="Polygon"/>.</summary>
+    public static Vector2[] StarPoints(Vector2 c, float outer, float inner, int points)
+    {
+        var pts = new Vector2[points * 2];
+        for (var i = 0; i < pts.Length; i++)
+        {
+            var a = MathF.PI / 2 + i * MathF.PI / points;
+            pts[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i % 2 == 0 ? outer : inner);
+        }
+        return pts;
+    }
+
     /// <summary>Distance to a closed polygon, negative inside.</summary>
     public static float Polygon(Vector2 p, params Vector2[] pts)
     {

@@ -3,7 +3,7 @@ using Gearyard.Game;
 
 namespace Gearyard.Content.Garage;
 
-/// <summary>The top bar: back, the screen's name, the three balances with the shop's "+", the daily bonus and the settings.</summary>
+/// <summary>The top bar: back, the screen's name, the three balances with the shop's "+", the achievements, the daily bonus and the settings.</summary>
 internal static class TopBarBuilder
 {
     public const string Path = "Ui/Garage/TopBar";
@@ -39,6 +39,12 @@ internal static class TopBarBuilder
         ((RectTransform)w.dailyButton.transform).Place(UiAnchor.Right, 88, 0, 56, 56);
         w.settingButton = GarageLook.TabButton(bar, "", SpriteBuilder.Icon(IconKind.Gear, 64, Color.White), 56, 56);
         ((RectTransform)w.settingButton.transform).Place(UiAnchor.Right, 16, 0, 56, 56);
+        w.achievementButton = GarageLook.TabButton(bar, "", Menus.AchievementIcons.Cup, 56, 56);
+        ((RectTransform)w.achievementButton.transform).Place(UiAnchor.Right, 160, 0, 56, 56);
+        var points = w.gameObject.AddComponent<TopButtonsRedPointCheck>();
+        points.achievementButton = w.achievementButton;
+        points.dailyButton = w.dailyButton;
+        points.settingButton = w.settingButton;
         return w.gameObject;
     }
 }

@@ -5,7 +5,7 @@ using Oskun.Widget;
 
 namespace Gearyard.Content.Menus;
 
-/// <summary>The menus' pictures, the mode panels with their registry rows and the key pop-up.</summary>
+/// <summary>The menus' pictures, the mode panels and the achievements with their registry rows, and the key pop-up.</summary>
 public static class MenuContent
 {
     public static void Register()
@@ -20,5 +20,7 @@ public static class MenuContent
         WidgetRows.Add(WidgetName.ConstructionCraneMode_Pro, LevelGridBuilder.Path);
         UiPanels.Register(WidgetName.FreemodeRewardPanel, FreemodeRewardBuilder.Path, FreemodeRewardBuilder.Build);
         Resources.RegisterTemplate(ModeBuyPop.TemplatePath, ModeBuyPopBuilder.Build);
+        AchievementIcons.Register();
+        UiPanels.Register(WidgetName.AchievementPanel, AchievementPanelBuilder.Path, AchievementPanelBuilder.Build);
     }
 }

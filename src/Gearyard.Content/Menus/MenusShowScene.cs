@@ -6,7 +6,7 @@ namespace Gearyard.Content.Menus;
 
 /// <summary>
 /// "MenusShow": the garage's mode strip and buttons that open each mode panel, over a plain backdrop with a
-/// panel stack. Its variants "MenusShow.Modes", ".Career", ".CareerPanel", ".Crane", ".Endless" open one panel
+/// panel stack. Its variants "MenusShow.Modes", ".Career", ".CareerPanel", ".Crane", ".Endless", ".Achievements" open one panel
 /// at start. Not in the build.
 /// </summary>
 public class MenusShowScene : ContentScene
@@ -24,6 +24,7 @@ public class MenusShowScene : ContentScene
     public sealed class CareerPanel : MenusShowScene { public CareerPanel() : base(".CareerPanel", WidgetName.CareerModePanel) { } }
     public sealed class Crane : MenusShowScene { public Crane() : base(".Crane", WidgetName.CraneModePanel) { } }
     public sealed class Endless : MenusShowScene { public Endless() : base(".Endless", WidgetName.EndlessModePanel) { } }
+    public sealed class Achievements : MenusShowScene { public Achievements() : base(".Achievements", WidgetName.AchievementPanel) { } }
 
     public override void Build(Scene scene) => Build(open);
 
@@ -42,10 +43,10 @@ public class MenusShowScene : ContentScene
         ((RectTransform)strip.transform).Place(UiAnchor.Top, 0, 100, ModeSelectStrip.Width, ModeSelectStrip.Height);
         MenuLook.Label(canvas.transform, "Mode strip (the garage shows it)", UiTextStyle.Small, UiAnchor.Top, 0, 70, 600, 24);
 
-        var tools = Ui.Row(Ui.Rect("Tools", canvas.transform).Place(UiAnchor.Bottom, 0, 40, 1200, 64), 12);
+        var tools = Ui.Row(Ui.Rect("Tools", canvas.transform).Place(UiAnchor.Bottom, 0, 40, 1260, 64), 8);
         void Tool(string caption, WidgetName id)
         {
-            var b = Ui.Button(tools, caption, UiButtonStyle.Secondary, 220, 60);
+            var b = Ui.Button(tools, caption, UiButtonStyle.Secondary, 200, 60);
             b.onClick.AddPersistent(driver, d => d.Push(id));
         }
         Tool("Mode list", WidgetName.ModesPanel);
@@ -53,6 +54,7 @@ public class MenusShowScene : ContentScene
         Tool("Career panel", WidgetName.CareerModePanel);
         Tool("Free mode", WidgetName.CraneModePanel);
         Tool("Endless mode", WidgetName.EndlessModePanel);
+        Tool("Achievements", WidgetName.AchievementPanel);
 
         new GameObject("WidgetManager").AddComponent<WidgetManager>().m_parent = canvas.transform;
         var window = Ui.Canvas("FWindow", 100);

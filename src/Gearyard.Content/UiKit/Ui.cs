@@ -115,6 +115,27 @@ public static class Ui
         return rt;
     }
 
+    /// <summary>
+    /// A clipped viewport filling <paramref name="view"/> (inset) and in it a content that grows down from its
+    /// top, whose rows a vertical layout group stacks; a scroll rect on the view takes the two.
+    /// </summary>
+    public static (RectTransform viewport, VerticalLayoutGroup rows) ScrollColumn(RectTransform view, float inset, float spacing, int padding)
+    {
+        var viewport = Fill("Viewport", view, inset);
+        viewport.gameObject.AddComponent<Image>().color = Color.White.WithAlpha(0.01f);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        var content = Rect("Content", viewport);
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = Vector2.One;
+        content.pivot = new Vector2(0.5f, 1);
+        content.sizeDelta = Vector2.Zero;
+        var group = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        group.spacing = spacing;
+        group.padding = new RectOffset(padding, padding, padding, padding);
+        group.childForceExpandHeight = false;
+        return (viewport, group);
+    }
+
     // ---------------------------------------------------------------- surfaces
 
     /// <summary>A full-screen dim that also keeps the pointer from what lies below.</summary>

@@ -364,6 +364,7 @@ public class CarParkGameRule : Behaviour
         var next = NextLevelRecord();
         if (next == null) return null;
         next.isunlcok = true;
+        AchievementManager.GetSington().StoreValue_CareerModeLevelUnlockNumber();
         return next;
     }
 

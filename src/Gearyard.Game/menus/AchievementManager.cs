@@ -94,15 +94,20 @@ public class AchievementManager : Behaviour
 
     public void StoreValue_SpendCashNumber(int n) => Main.Sington().GetAchievementData("Achievement11").nowValue += n;
 
-    /// <summary>True when some achievement has reached its current stage and that stage is not claimed.</summary>
+    /// <summary>
+    /// True when some achievement has reached its current stage and that stage is not claimed. A current stage
+    /// that names no stage record is skipped: its empty stand-in (target 0) would light the badge for ever.
+    /// </summary>
     public bool HaveNotGet()
     {
         var main = Main.Sington();
         foreach (var key in main.GetKeysBySchema(AchievementRecord.Schema) ?? new List<string>())
         {
             achievementData = main.GetAchievementData(key);
+            // Asked every fraction of a second by the badge, so quietly; the panel logs the broken key.
+            if (!GameDataExtensions.GetDataDictionary().ContainsKey(achievementData.nowStage)) continue;
             achievementNowStageData = main.GetAchievementStageData(achievementData.nowStage);
-            if (achievementData.nowValue >= achievementNowStageData.totalValue && !achievementNowStageData.haveGet) return true;
+            if (AchievementItem.Claimable(achievementData, achievementNowStageData)) return true;
         }
         return false;
     }

@@ -63,6 +63,7 @@ public static class CareerLevelPurchase
         if (!current.IsNullOrEmpty()) current.isunlcok = true;
         if (level is not null && !ReferenceEquals(level, current) && !level.IsNullOrEmpty()) level.isunlcok = true;
         MenuSounds.Bought();
+        AchievementManager.GetSington().StoreValue_CareerModeLevelUnlockNumber();
     }
 
     /// <summary>The shop over the screen on its key page.</summary>

@@ -53,5 +53,6 @@ public class CareerModePanel : ModePanelBase
             icon.islock = false;
             icon.SetLock(false);
         }
+        AchievementManager.GetSington().StoreValue_CareerModeLevelUnlockNumber();
     }
 }

@@ -86,25 +86,35 @@ public class Garage : SDKComponent
         var mode = Main.Sington().GetNowModeData(false);
         carsOfMode = mode.Key;
         cars = mode.Car_list;
-        nowCar = 0;
-        for (var i = 0; i < cars.Count; i++)
-        {
-            carShows.Add(MakeShow(cars[i]));
-            if (cars[i].Key == mode.nowCar.Key) nowCar = i;
-        }
+        nowCar = MakeShows(cars, mode, busSpace, carShows, this);
     }
 
-    private GameObject MakeShow(CarRecord car)
+    /// <summary>
+    /// A hidden show model per car under <paramref name="space"/>, into <paramref name="shows"/>; returns the
+    /// index of the mode's own car (0 when it has none of them).
+    /// </summary>
+    internal static int MakeShows(List<CarRecord> cars, ModeDataRecord mode, Transform? space, List<GameObject> shows, Component owner)
+    {
+        var found = 0;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            shows.Add(MakeShow(cars[i], space, owner));
+            if (cars[i].Key == mode.nowCar.Key) found = i;
+        }
+        return found;
+    }
+
+    private static GameObject MakeShow(CarRecord car, Transform? space, Component owner)
     {
         var template = Resources.Load<GameObject>(ShowModelFolder + car.toshow);
         GameObject show;
         if (template == null)
         {
-            Log.Error("There is no show model " + ShowModelFolder + car.toshow, this);
+            Log.Error("There is no show model " + ShowModelFolder + car.toshow, owner);
             show = new GameObject(car.toshow);
         }
         else show = Instantiate(template);
-        if (busSpace != null) show.transform.SetParent(busSpace, false);
+        if (space != null) show.transform.SetParent(space, false);
         show.SetActive(false);
         return show;
     }
@@ -437,13 +447,15 @@ public class Garage : SDKComponent
     }
 
     /// <summary>A locked car is never played: the lock is shown and a tip says so.</summary>
-    private bool CheckShownCarOwned()
+    private bool CheckShownCarOwned() => cars.Count > 0 && Owned(GetNowCar(), gameObject);
+
+    /// <summary>True for an owned car; for a locked one the scene's lock bounces and a tip on <paramref name="owner"/> says so.</summary>
+    internal static bool Owned(CarRecord car, GameObject owner)
     {
-        if (cars.Count == 0) return false;
-        if (GetNowCar().isunlcok) return true;
+        if (car.isunlcok) return true;
         var bounce = FindObjectOfType<UnlockAnimate>();
         if (bounce != null) bounce.shake();
-        InfoWindowsCtrl.AddInfo(gameObject, LockedCarTip, "", true, "");
+        InfoWindowsCtrl.AddInfo(owner, LockedCarTip, "", true, "");
         return false;
     }
 

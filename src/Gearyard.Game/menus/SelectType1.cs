@@ -38,7 +38,7 @@ public class SelectType1 : PageSelect, IDragHandler, IEndDragHandler, IPointerUp
     // press may start a drag, so a flick after an earlier page change is still seen as one.
     public void OnInitializePotentialDrag(PointerEventData eventData) => oldPage = nowPage;
 
-    public void OnDrag(PointerEventData eventData)
+    public virtual void OnDrag(PointerEventData eventData)
     {
         if (rectTransfrom == null) return;
         var pos = rectTransfrom.anchoredPosition;
@@ -62,7 +62,7 @@ public class SelectType1 : PageSelect, IDragHandler, IEndDragHandler, IPointerUp
         vec = eventData.delta;
     }
 
-    public void OnEndDrag(PointerEventData eventData)
+    public virtual void OnEndDrag(PointerEventData eventData)
     {
         draging = false;
         if (nowPage != oldPage) return;
@@ -74,7 +74,7 @@ public class SelectType1 : PageSelect, IDragHandler, IEndDragHandler, IPointerUp
     /// <summary>A step toward the start of the content goes one page back, the other way one page on.</summary>
     private int Flick(float step) => step > movePageByDragSpeed ? -1 : step < -movePageByDragSpeed ? 1 : 0;
 
-    public void OnPointerUp(PointerEventData eventData) => SendDragEnd();
+    public virtual void OnPointerUp(PointerEventData eventData) => SendDragEnd();
 
     public void SendDragEnd()
     {

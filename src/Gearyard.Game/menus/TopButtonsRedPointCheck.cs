@@ -2,7 +2,8 @@ namespace Gearyard.Game;
 
 /// <summary>
 /// The conditions behind the top buttons' red points (settings never opened, today's video bonus unclaimed,
-/// an achievement stage reached but not claimed), refreshed on an interval; the buttons apply them.
+/// an achievement stage reached but not claimed), refreshed on an interval, at which the achievement button's
+/// red point follows its condition.
 /// </summary>
 public class TopButtonsRedPointCheck : Behaviour
 {
@@ -37,23 +38,15 @@ public class TopButtonsRedPointCheck : Behaviour
     public static bool CheckDailySign() => !DailyBonusControl.HasGotAdsReward();
 
     /// <summary>Some achievement's current stage is reached and not yet claimed.</summary>
-    public static bool CheckAchievement()
-    {
-        var keys = GameDataExtensions.GetKeysList(AchievementRecord.Schema);
-        if (keys is null) return false;
-        foreach (var key in keys)
-        {
-            if (!GameDataExtensions.TryGetCustom<AchievementRecord>(key, out var a) || a.nowStage.Length == 0) continue;
-            if (!GameDataExtensions.TryGetCustom<AchievementStageRecord>(a.nowStage, out var stage)) continue;
-            if (!stage.haveGet && a.nowValue >= stage.totalValue) return true;
-        }
-        return false;
-    }
+    public static bool CheckAchievement() => AchievementManager.GetSington().HaveNotGet();
 
     protected override void Update()
     {
         if (freshLeftTime < 0) return;
         freshLeftTime -= Time.deltaTime;
-        if (freshLeftTime <= 0) freshLeftTime = freshInterval;
+        if (freshLeftTime > 0) return;
+        freshLeftTime = freshInterval;
+        // The daily button's point is the top bar's own; the achievement button shows its condition here.
+        if (achievementButton != null) achievementButton.SetLight(CheckAchievement());
     }
 }

@@ -20,8 +20,7 @@ public class TopPanel : Widget
     public ShopPanel? shopPanel;
     public DailyBonusControl? dailyPanel;
     public SoundSetting? settingPanel;
-    /// <summary>The achievements panel of the scene (any component on the panel's object).</summary>
-    public Behaviour? achievementPanel;
+    public AchievementPanel? achievementPanel;
     /// <summary>The panel shown now, or none.</summary>
     public GameObject? nowShowPanel;
 

@@ -15,6 +15,7 @@ public class UnlockAllItems_Levels : UnlockAllItems_Base<LevelDataRecord>
     public override void UnlockAllSuccess()
     {
         base.UnlockAllSuccess();
+        AchievementManager.GetSington().StoreValue_CareerModeLevelUnlockNumber();
         if (levelSelect is not null) levelSelect.InitLevels();
     }
 }

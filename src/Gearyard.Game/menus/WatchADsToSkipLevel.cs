@@ -34,6 +34,7 @@ public class WatchADsToSkipLevel : Behaviour
             return false;
         }
         level.isunlcok = true;
+        AchievementManager.GetSington().StoreValue_CareerModeLevelUnlockNumber();
         mode.nowlevel = next;
         mode.nowLevelData = level;
         main.GetUserData().nowlevel += 1;
