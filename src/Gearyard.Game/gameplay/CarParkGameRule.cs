@@ -399,6 +399,7 @@ public class CarParkGameRule : Behaviour
         }
         else Log.Error("CarParkGameRule: the free mode's reward panel could not be shown");
         taskDone = true;
+        AchievementManager.GetSington().StoreValue_CraneTaskDone();
         UITween.ShowTween(TaskButtonTween);
     }
 

@@ -92,6 +92,24 @@ public class AchievementManager : Behaviour
 
     public void StoreValue_DailySignNumber(int n) => Main.Sington().GetAchievementData("Achievement6").nowValue = n;
 
+    /// <summary>"Achievement12": the machines the player owns (unlocked car records), set when one is bought.</summary>
+    public void StoreValue_OwnedMachineNumber()
+    {
+        var main = Main.Sington();
+        var keys = main.GetKeysBySchema(CarRecord.Schema) ?? new List<string>();
+        main.GetAchievementData("Achievement12").nowValue = keys.Count(key => GameDataExtensions.TryGetCustom<CarRecord>(key, out var car) && car.isunlcok);
+    }
+
+    /// <summary>"Achievement2": one more crane task done in the crane free mode.</summary>
+    public void StoreValue_CraneTaskDone() => Main.Sington().GetAchievementData("Achievement2").nowValue += 1;
+
+    /// <summary>"Achievement6": one more day whose bonus was claimed.</summary>
+    public void StoreValue_DailySignDone()
+    {
+        var days = Main.Sington().GetAchievementData("Achievement6");
+        StoreValue_DailySignNumber((int)days.nowValue + 1);
+    }
+
     public void StoreValue_SpendCashNumber(int n) => Main.Sington().GetAchievementData("Achievement11").nowValue += n;
 
     /// <summary>

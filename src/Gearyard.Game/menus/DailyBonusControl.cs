@@ -156,7 +156,11 @@ public class DailyBonusControl : Behaviour
         if (watchAdsReward && HasGot_ADsReward()) watchAdsReward = false;
         if (!nomalReward && !watchAdsReward) return;
         var item = dayList[TodayIndex];
-        if (nomalReward) Preferences.SetInt(HasGotReward, 1);
+        if (nomalReward)
+        {
+            Preferences.SetInt(HasGotReward, 1);
+            AchievementManager.GetSington().StoreValue_DailySignDone();
+        }
         if (watchAdsReward) Preferences.SetInt(HasGotADsReward, 1);
         CalendarClock.StoreToday(NowDay);
         item.InvokeRewardEvent(nomalReward, watchAdsReward);

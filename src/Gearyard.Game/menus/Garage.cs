@@ -324,6 +324,7 @@ public class Garage : SDKComponent
     public void UnlockVehicleSuccess()
     {
         GetNowCar().isunlcok = true;
+        AchievementManager.GetSington().StoreValue_OwnedMachineNumber();
         FreashPage();
         SoundSetting.PlaySound("Buy");
     }

@@ -232,6 +232,7 @@ public class Garage_Old : SDKComponent
         }
         main.SpendCash(car.money);
         car.isunlcok = true;
+        AchievementManager.GetSington().StoreValue_OwnedMachineNumber();
         FreashPage(false);
         SoundSetting.PlaySound("Buy");
     }

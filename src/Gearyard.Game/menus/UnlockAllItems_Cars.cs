@@ -15,6 +15,7 @@ public class UnlockAllItems_Cars : UnlockAllItems_LimitGood<CarRecord>
     public override void UnlockAllSuccess()
     {
         base.UnlockAllSuccess();
+        AchievementManager.GetSington().StoreValue_OwnedMachineNumber();
         SoundSetting.PlaySound("Buy");
         if (targetGarage != null) targetGarage.FreashPage();
     }

@@ -49,4 +49,21 @@ public class AchievementManagerTests : GameTest
         Assert.Equal(1, tally.getNowCupNumber());
         Assert.True(tally.getAllCupNumber() > 1);
     }
+
+    [Fact]
+    public void Owned_machines_and_free_mode_crane_tasks_fill_their_achievements()
+    {
+        var main = Main.Sington();
+        var tally = AchievementManager.GetSington();
+        var keys = main.GetKeysBySchema(CarRecord.Schema)!;
+        var owned = keys.Count(key => GameDataExtensions.TryGetCustom<CarRecord>(key, out var car) && car.isunlcok);
+        GameDataExtensions.TryGetCustom<CarRecord>(keys.First(key => GameDataExtensions.TryGetCustom<CarRecord>(key, out var car) && !car.isunlcok), out var locked);
+        locked.isunlcok = true;
+        tally.StoreValue_OwnedMachineNumber();
+        Assert.Equal(owned + 1, Value("Achievement12"));
+
+        tally.StoreValue_CraneTaskDone();
+        tally.StoreValue_CraneTaskDone();
+        Assert.Equal(2, Value("Achievement2"));
+    }
 }

@@ -107,6 +107,7 @@ public class DailyBonusControlTests : MenuTest
         Assert.Equal(before + 200, User.money);
         Assert.Equal(1, Preferences.GetInt("HasGotReward", 0));
         Assert.True(DailyBonusControl.HasGotNomalReward());
+        Assert.Equal(1f, Main.Sington().GetAchievementData("Achievement6").nowValue);
 
         Runtime.LoadSceneNow("Cover");
         Frames(60);
