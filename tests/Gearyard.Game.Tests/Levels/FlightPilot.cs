@@ -12,6 +12,8 @@ public sealed class FlightPilot : Behaviour
     public float cruiseThrottle = 0.8f;
     /// <summary>Off, it leaves the sticks centred.</summary>
     public bool fly = true;
+    /// <summary>On, it pushes the stick hard forward at full throttle.</summary>
+    public bool dive;
 
     /// <summary>What it is doing now, for test messages.</summary>
     public string Doing { get; private set; } = "waiting";
@@ -53,6 +55,12 @@ public sealed class FlightPilot : Behaviour
         {
             Doing = fly ? "no plane" : "watching";
             Set(0f, 0f, 0f);
+            return;
+        }
+        if (dive)
+        {
+            Doing = "diving";
+            Set(0f, 1f, 1f);
             return;
         }
         var power = plane.Throttle < cruiseThrottle ? 1f : Mathf.Clamp((cruiseThrottle - plane.Throttle) * 5f, -1f, 1f);
