@@ -7,7 +7,7 @@ namespace Gearyard.Game;
 /// read the knob's place from -1 to 1 across (roll) and up and down (pitch); let go, it springs back to the
 /// middle. Keys and a gamepad move it through <see cref="external"/>, so the knob shows what they do.
 /// </summary>
-public class FlightStick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public class FlightStick : FingerStick
 {
     public string xAxisName = "Horizontal_Roll";
     public string yAxisName = "Vertical_Pitch";
@@ -22,12 +22,10 @@ public class FlightStick : Behaviour, IPointerDownHandler, IDragHandler, IPointe
 
     [NonSerialized] private VirtualAxis? x;
     [NonSerialized] private VirtualAxis? y;
-    [NonSerialized] private int finger = -1;
     [NonSerialized] private Vector2 dragged;
     [NonSerialized] private Color releasedColor = Color.White;
 
     public Vector2 Value => x is null || y is null ? Vector2.Zero : new Vector2(x.Value, y.Value);
-    public bool IsHeld => finger >= 0;
 
     protected override void Awake()
     {
@@ -39,14 +37,14 @@ public class FlightStick : Behaviour, IPointerDownHandler, IDragHandler, IPointe
         x ??= new VirtualAxis(xAxisName);
         y ??= new VirtualAxis(yAxisName);
         x.Value = y.Value = 0f;
-        finger = -1;
+        LetGo();
         JoystickInput.RegisterVirtualAxis(x);
         JoystickInput.RegisterVirtualAxis(y);
     }
 
     protected override void OnDisable()
     {
-        finger = -1;
+        LetGo();
         external = Vector2.Zero;
         if (x is null || y is null) return;
         x.Value = y.Value = 0f;
@@ -55,31 +53,12 @@ public class FlightStick : Behaviour, IPointerDownHandler, IDragHandler, IPointe
         Show(Vector2.Zero);
     }
 
-    public void OnPointerDown(PointerEventData eventData)
+    protected override void DraggedTo(Vector2 local)
     {
-        if (finger >= 0) return;
-        finger = eventData.pointerId;
-        Drag(eventData);
+        if (range > 0f) dragged = Clamp(local / range);
     }
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (eventData.pointerId == finger) Drag(eventData);
-    }
-
-    public void OnPointerUp(PointerEventData eventData)
-    {
-        if (eventData.pointerId != finger) return;
-        finger = -1;
-        dragged = Vector2.Zero;
-    }
-
-    private void Drag(PointerEventData e)
-    {
-        if (transform is not RectTransform rt || range <= 0f) return;
-        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(rt, e.position, e.pressEventCamera, out var local)) return;
-        dragged = Clamp(local / range);
-    }
+    protected override void Released() => dragged = Vector2.Zero;
 
     // The knob stays on its disc.
     private static Vector2 Clamp(Vector2 v) => v.LengthSquared() > 1f ? Vector2.Normalize(v) : v;
@@ -87,7 +66,7 @@ public class FlightStick : Behaviour, IPointerDownHandler, IDragHandler, IPointe
     protected override void Update()
     {
         if (x is null || y is null) return;
-        var v = finger >= 0 ? dragged : new Vector2(Mathf.Clamp(external.X, -1f, 1f), Mathf.Clamp(external.Y, -1f, 1f));
+        var v = IsHeld ? dragged : new Vector2(Mathf.Clamp(external.X, -1f, 1f), Mathf.Clamp(external.Y, -1f, 1f));
         x.Value = v.X;
         y.Value = v.Y;
         Show(Clamp(v));

@@ -10,7 +10,7 @@ public sealed class FlightPilot : Behaviour
 {
     /// <summary>The throttle it holds once the plane flies.</summary>
     public float cruiseThrottle = 0.8f;
-    /// <summary>Off, it leaves the sticks centred.</summary>
+    /// <summary>Off, it leaves the sticks where <see cref="Hold"/> put them (centred at first).</summary>
     public bool fly = true;
     /// <summary>On, it pushes the stick hard forward at full throttle.</summary>
     public bool dive;
@@ -39,6 +39,9 @@ public sealed class FlightPilot : Behaviour
     // An axis at 0 reads through to the next source; a tiny value keeps the pilot's stick in charge.
     private static float Held(float v) => v == 0f ? 1e-6f : v;
 
+    /// <summary>Holds the sticks: roll across (right positive), pitch (pushed forward positive), throttle (up positive).</summary>
+    public void Hold(float x, float y, float power) => Set(x, y, power);
+
     private void Set(float x, float y, float power)
     {
         roll.Value = Held(x);
@@ -51,9 +54,14 @@ public sealed class FlightPilot : Behaviour
         var car = UserVehicles.GetSington().nowUserCar;
         var plane = car != null ? car.GetComponent<AirCraftController>() : null;
         var body = car != null ? car.GetComponent<Rigidbody>() : null;
-        if (!fly || plane == null || body == null)
+        if (!fly)
         {
-            Doing = fly ? "no plane" : "watching";
+            Doing = "watching";
+            return;
+        }
+        if (plane == null || body == null)
+        {
+            Doing = "no plane";
             Set(0f, 0f, 0f);
             return;
         }

@@ -3,7 +3,7 @@ namespace Gearyard.Game.Tests.Vehicles;
 /// <summary>
 /// The machine stage with a plane of the game's content on it: the plane stands on the ground at the
 /// stage's south end facing north, under the player's control, and the test flies it through the same
-/// joystick axes its stick panel feeds. The stage holds the plane's camera set: a plane camera and a far camera.
+/// joystick axes its stick panel feeds (by the flight pilot's sticks). The stage holds the plane's camera set: a plane camera and a far camera.
 /// </summary>
 public abstract class PlaneTest : MachineTest
 {
@@ -15,9 +15,7 @@ public abstract class PlaneTest : MachineTest
     protected Rigidbody Body = null!;
     protected CamerasCollect Cameras = null!;
 
-    private readonly VirtualAxis roll = new(SRInput.Horizontal_Roll.name);
-    private readonly VirtualAxis pitch = new(SRInput.Vertical_Pitch.name);
-    private readonly VirtualAxis throttle = new(SRInput.Vertical_Speed.name);
+    private Levels.FlightPilot pilot = null!;
 
     /// <summary>Plane <paramref name="n"/> on the stage, started and in the player's hands.</summary>
     protected void OpenWithPlane(int n = 1, Vector3? at = null, bool control = true)
@@ -32,21 +30,13 @@ public abstract class PlaneTest : MachineTest
         Body = Plane.GetComponent<Rigidbody>()!;
         if (control) UserVehicles.GetSington().ChangeVehicle(Plane.gameObject, null);
         Frames(2);
-        JoystickInput.RegisterVirtualAxis(roll);
-        JoystickInput.RegisterVirtualAxis(pitch);
-        JoystickInput.RegisterVirtualAxis(throttle);
+        // The test moves the sticks itself.
+        pilot = new GameObject("Sticks").AddComponent<Levels.FlightPilot>();
+        pilot.fly = false;
     }
-
-    // An axis at 0 reads through to the next source; a tiny value keeps the test's stick in charge.
-    private static float Held(float v) => v == 0f ? 1e-6f : v;
 
     /// <summary>Holds the sticks: roll across (right positive), pitch (pushed forward positive), throttle (up positive).</summary>
-    protected void Sticks(float x, float y, float power)
-    {
-        roll.Value = Held(x);
-        pitch.Value = Held(y);
-        throttle.Value = Held(power);
-    }
+    protected void Sticks(float x, float y, float power) => pilot.Hold(x, y, power);
 
     /// <summary>Opens the throttle until it reads <paramref name="target"/>, then holds it there.</summary>
     protected void HoldThrottle(float target, float x = 0f, float y = 0f)

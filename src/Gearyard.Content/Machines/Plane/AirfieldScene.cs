@@ -16,12 +16,8 @@ internal sealed class AirfieldScene : ContentScene
 
     public override void Build(Scene scene)
     {
-        CityWorld.Build();
-        CityWorld.ApplyLook();
-        var rig = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
-        foreach (var camera in rig.GetComponentsInChildren<Camera>(true)) CityWorld.ConfigureCamera(camera);
         // The overlay brings the speed lines; its level strip has nothing to say here.
-        var overlay = EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
+        var overlay = DriveCityScene.CityStage();
         var strip = overlay.transform.Find("BusInfo");
         if (strip != null) strip.gameObject.SetActive(false);
         new GameObject("CamerasCollect").AddComponent<CamerasCollect>();

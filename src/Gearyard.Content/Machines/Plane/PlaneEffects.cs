@@ -20,87 +20,50 @@ internal static class PlaneEffects
     /// <summary>Soft round smoke, blended over what lies behind.</summary>
     public static Material Puff() => puff.Value;
 
+    /// <summary>Fades its colour away over each particle's life.</summary>
+    public static readonly Color Faded = new(1f, 1f, 1f, 0f);
+
     public static void Register()
     {
         Resources.RegisterTemplate(Hit, () =>
         {
             var go = Root("Hit", 1.5f);
-            var sparks = Emitter(go.transform, "Sparks", glow.Value);
-            sparks.startLifetime = new ParticleRange(0.3f, 0.7f);
-            sparks.startSpeed = new ParticleRange(6f, 12f);
-            sparks.startSize = 0.12f;
-            sparks.startColor = new Color(1f, 0.8f, 0.35f);
+            var sparks = Emitter(go.transform, "Sparks", glow.Value, new(0.3f, 0.7f), new(6f, 12f), 0.12f, new Color(1f, 0.8f, 0.35f), 1f, null);
             sparks.gravityModifier = 1f;
             sparks.shapeAngle = 70f;
-            Burst(sparks, 30);
             sparks.renderMode = ParticleRenderMode.Stretch;
             sparks.lengthScale = 0.05f;
+            Burst(sparks, 30);
             return go;
         });
         Resources.RegisterTemplate(Fire, () =>
         {
             var go = new GameObject("Fire");
-            var flame = Emitter(go.transform, "Flame", glow.Value);
-            flame.startLifetime = new ParticleRange(0.4f, 0.8f);
-            flame.startSpeed = new ParticleRange(2f, 4f);
-            flame.startSize = new ParticleRange(0.8f, 1.4f);
-            flame.startColor = new ParticleColor(new Color(1f, 0.45f, 0.1f), new Color(1f, 0.8f, 0.3f));
+            var flame = Emitter(go.transform, "Flame", glow.Value, new(0.4f, 0.8f), new(2f, 4f), new(0.8f, 1.4f),
+                new ParticleColor(new Color(1f, 0.45f, 0.1f), new Color(1f, 0.8f, 0.3f)), 0.3f, null);
             flame.rateOverTime = 60f;
             flame.shapeAngle = 20f;
             flame.shapeRadius = 0.6f;
-            flame.sizeOverLifetimeEnd = 0.3f;
-            var smoke = Emitter(go.transform, "Smoke", puff.Value);
-            smoke.startLifetime = new ParticleRange(2f, 3f);
-            smoke.startSpeed = new ParticleRange(3f, 5f);
-            smoke.startSize = new ParticleRange(1.2f, 1.8f);
-            smoke.startColor = new Color(0.18f, 0.17f, 0.17f, 0.7f);
-            smoke.rateOverTime = 20f;
-            smoke.sizeOverLifetimeEnd = 4f;
-            smoke.colorOverLifetime = true;
-            smoke.colorOverLifetimeEnd = new Color(1f, 1f, 1f, 0f);
+            Emitter(go.transform, "Smoke", puff.Value, new(2f, 3f), new(3f, 5f), new(1.2f, 1.8f), new Color(0.18f, 0.17f, 0.17f, 0.7f), 4f, Faded).rateOverTime = 20f;
             return go;
         });
         Resources.RegisterTemplate(Explosion, () =>
         {
             var go = Root("Explosion", 5f);
-            var ball = Emitter(go.transform, "Fireball", glow.Value);
-            ball.startLifetime = new ParticleRange(0.5f, 1f);
-            ball.startSpeed = new ParticleRange(4f, 14f);
-            ball.startSize = new ParticleRange(3f, 6f);
-            ball.startColor = new ParticleColor(new Color(1f, 0.5f, 0.12f), new Color(1f, 0.85f, 0.4f));
-            ball.shape = ParticleShape.Sphere;
-            ball.shapeRadius = 1.5f;
-            ball.sizeOverLifetimeEnd = 1.8f;
-            ball.colorOverLifetime = true;
-            ball.colorOverLifetimeEnd = new Color(1f, 0.3f, 0.05f, 0f);
-            Burst(ball, 40);
-            var smoke = Emitter(go.transform, "Smoke", puff.Value);
-            smoke.startLifetime = new ParticleRange(2.5f, 4f);
-            smoke.startSpeed = new ParticleRange(2f, 6f);
-            smoke.startSize = new ParticleRange(3f, 5f);
-            smoke.startColor = new Color(0.15f, 0.14f, 0.14f, 0.8f);
-            smoke.shape = ParticleShape.Sphere;
-            smoke.shapeRadius = 2f;
-            smoke.sizeOverLifetimeEnd = 2.5f;
-            smoke.colorOverLifetime = true;
-            smoke.colorOverLifetimeEnd = new Color(1f, 1f, 1f, 0f);
-            Burst(smoke, 25);
+            var ball = Emitter(go.transform, "Fireball", glow.Value, new(0.5f, 1f), new(4f, 14f), new(3f, 6f),
+                new ParticleColor(new Color(1f, 0.5f, 0.12f), new Color(1f, 0.85f, 0.4f)), 1.8f, new Color(1f, 0.3f, 0.05f, 0f));
+            Around(ball, 1.5f, 40);
+            var smoke = Emitter(go.transform, "Smoke", puff.Value, new(2.5f, 4f), new(2f, 6f), new(3f, 5f), new Color(0.15f, 0.14f, 0.14f, 0.8f), 2.5f, Faded);
+            Around(smoke, 2f, 25);
             return go;
         });
         Resources.RegisterTemplate(Splash, () =>
         {
             var go = Root("Splash", 3f);
-            var spray = Emitter(go.transform, "Spray", puff.Value);
-            spray.startLifetime = new ParticleRange(0.8f, 1.6f);
-            spray.startSpeed = new ParticleRange(6f, 12f);
-            spray.startSize = new ParticleRange(1f, 2.2f);
-            spray.startColor = new Color(0.9f, 0.95f, 1f, 0.85f);
+            var spray = Emitter(go.transform, "Spray", puff.Value, new(0.8f, 1.6f), new(6f, 12f), new(1f, 2.2f), new Color(0.9f, 0.95f, 1f, 0.85f), 2f, Faded);
             spray.gravityModifier = 1f;
             spray.shapeAngle = 35f;
             spray.shapeRadius = 2f;
-            spray.sizeOverLifetimeEnd = 2f;
-            spray.colorOverLifetime = true;
-            spray.colorOverLifetimeEnd = new Color(1f, 1f, 1f, 0f);
             Burst(spray, 50);
             return go;
         });
@@ -114,8 +77,12 @@ internal static class PlaneEffects
         return go;
     }
 
-    /// <summary>An emitter pointing up (cones open along their z).</summary>
-    private static ParticleSystem Emitter(Transform parent, string name, Material material)
+    /// <summary>
+    /// An emitter pointing up (cones open along their z), its particles' life, speed, size and colour, how much
+    /// they grow over their life, and the colour they fade to (none: they keep theirs).
+    /// </summary>
+    public static ParticleSystem Emitter(Transform parent, string name, Material material, ParticleRange life, ParticleRange speed, ParticleRange size,
+        ParticleColor colour, float grow, Color? fadeTo)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
@@ -123,7 +90,25 @@ internal static class PlaneEffects
         var p = go.AddComponent<ParticleSystem>();
         p.simulationSpace = ParticleSimulationSpace.World;
         p.sharedMaterial = material;
+        p.startLifetime = life;
+        p.startSpeed = speed;
+        p.startSize = size;
+        p.startColor = colour;
+        p.sizeOverLifetimeEnd = grow;
+        if (fadeTo is { } end)
+        {
+            p.colorOverLifetime = true;
+            p.colorOverLifetimeEnd = end;
+        }
         return p;
+    }
+
+    /// <summary>A burst out of a ball instead of a cone.</summary>
+    private static void Around(ParticleSystem p, float radius, int count)
+    {
+        p.shape = ParticleShape.Sphere;
+        p.shapeRadius = radius;
+        Burst(p, count);
     }
 
     private static void Burst(ParticleSystem p, int count)

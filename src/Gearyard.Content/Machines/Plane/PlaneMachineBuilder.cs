@@ -202,21 +202,13 @@ internal static class PlaneMachineBuilder
     /// <summary>Grey puffs from the exhaust stub, blown back along the body; the throttle scales them.</summary>
     private static void Exhaust(Transform at)
     {
-        at.localRotation = Quaternion.Euler(0f, 180f, 0f);
-        var p = at.gameObject.AddComponent<ParticleSystem>();
-        p.simulationSpace = ParticleSimulationSpace.World;
-        p.startLifetime = 0.9f;
-        p.startSpeed = new ParticleRange(2f, 3f);
-        p.startSize = 0.35f;
-        p.startColor = new Color(0.5f, 0.5f, 0.52f, 0.45f);
+        var p = PlaneEffects.Emitter(at, "Puffs", PlaneEffects.Puff(), 0.9f, new ParticleRange(2f, 3f), 0.35f, new Color(0.5f, 0.5f, 0.52f, 0.45f), 3f, PlaneEffects.Faded);
+        // Blown back along the body.
+        p.transform.localRotation = Quaternion.Euler(0f, 180f, 0f);
         p.rateOverTime = 24f;
         p.shapeAngle = 8f;
         p.shapeRadius = 0.06f;
-        p.sizeOverLifetimeEnd = 3f;
-        p.colorOverLifetime = true;
-        p.colorOverLifetimeEnd = new Color(1f, 1f, 1f, 0f);
-        p.sharedMaterial = PlaneEffects.Puff();
-        at.gameObject.AddComponent<PlaneParticleEffect>().minColour = new Color(0.6f, 0.6f, 0.62f, 0.1f);
+        p.gameObject.AddComponent<PlaneParticleEffect>().minColour = new Color(0.6f, 0.6f, 0.62f, 0.1f);
     }
 
     /// <summary>A view from behind that banks and pitches with the plane, a little late.</summary>
