@@ -46,6 +46,12 @@ public class PlaneModeTests : GameTest
         Assert.Equal(1, AchievementManager.GetSington().planeModeCheckPointNumber);
         Assert.Equal(70.0, run.Rule.time, 0.5);
         Assert.Contains(Logs.Messages, m => m.StartsWith("EnterTarget:" + run.Plane!.name, StringComparison.Ordinal));
+        // The call-out pops up for a moment.
+        var callOut = GameObject.Find(PlaneModeContent.CallOutName)!.transform;
+        Frames(20);
+        Assert.True(callOut.localScale.X > 0.5f);
+        Frames(90);
+        Assert.Equal(0f, callOut.localScale.X, 2);
         var second = placer.nowRing!;
         Assert.NotSame(firstPoint, placer.Target);
         Assert.True(Vector3.Distance(firstPoint.Position, second.transform.position) > 100f);

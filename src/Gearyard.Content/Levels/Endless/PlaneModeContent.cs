@@ -16,6 +16,7 @@ public static class PlaneModeContent
 {
     public const string RootName = "PlaneModeContent";
     public const string CheckPointText = "CHECKPOINT!";
+    public const string CallOutName = "CheckPoint CallOut";
 
     /// <summary>Fills the scene's root "PlaneModeContent"; a scene without one has no plane mode.</summary>
     public static void Build(Scene scene, CarParkGameRule rule)
@@ -111,6 +112,7 @@ public static class PlaneModeContent
     {
         var canvas = Ui.Canvas("PlaneModeCallOut", IngameHud.SortingOrder - 1, parent);
         var text = Ui.Text(canvas.transform, CheckPointText, UiTextStyle.Title);
+        text.gameObject.name = CallOutName;
         text.rectTransform.Size(700, 90).anchoredPosition = new Vector2(0, 170);
         text.fontSize = 60;
         text.color = RingTemplates.RingColor;
@@ -122,6 +124,7 @@ public static class PlaneModeContent
         pop.ShowOverNextIDToPlayer = PlaneMode.CheckPointTween;
         pop.ShowOverNextIDToPlayerDelay = 0.8f;
         pop.showOverIsUseShow = false;
+        pop.useTweenOverCall = true;
         text.rectTransform.localScale = Vector3.Zero;
     }
 }
