@@ -1,6 +1,8 @@
+using Gearyard.Engine.Services;
+
 namespace Gearyard.Game.Tests.Levels;
 
-/// <summary>Loads "ingame" in the sky-rings mode, puts the flight pilot in, and reads the outcome.</summary>
+/// <summary>Loads "ingame" in the sky-rings mode with no interstitials in the way, puts the flight pilot in, and reads the outcome.</summary>
 public sealed class SkyRingsRun
 {
     public const int PlaneMode = 5;
@@ -10,6 +12,7 @@ public sealed class SkyRingsRun
     public SkyRingsRun(EngineRuntime runtime)
     {
         this.runtime = runtime;
+        NoInterstitials();
         Main.Sington().nowMode = PlaneMode;
         runtime.LoadSceneNow("ingame");
         runtime.RunFrames(1);
@@ -18,6 +21,10 @@ public sealed class SkyRingsRun
         Mode = EngineObject.FindObjectOfType<PlaneMode>()!;
         Pilot = new GameObject("FlightPilot").AddComponent<FlightPilot>();
     }
+
+    /// <summary>No interstitial stands in front of the level, so its clock and the plane run from the start.</summary>
+    public static void NoInterstitials()
+        => PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
 
     public CarParkGameRule Rule { get; }
     public PlaneModeInGameUI Panel { get; }

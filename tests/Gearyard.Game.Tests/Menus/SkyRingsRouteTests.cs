@@ -5,6 +5,7 @@ public class SkyRingsRouteTests : ModePanelTest
     [Fact]
     public void Played_from_the_garage_the_sky_rings_mode_puts_the_chosen_plane_on_the_runway()
     {
+        Levels.SkyRingsRun.NoInterstitials();
         Mode(5).isunlcok = true;
         Saved("Plane2").isunlcok = true;
         OpenGarage(5);
