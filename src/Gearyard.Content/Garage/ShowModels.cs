@@ -15,6 +15,8 @@ internal static class ShowModels
     /// <summary>The length a show model is scaled to, in metres; a small car stands a little smaller.</summary>
     public const float ShowLength = 6.8f;
     public const float SmallCarLength = 5.2f;
+    /// <summary>A plane is scaled by its wing span (twice the length it is given), so it stands about as large as a truck.</summary>
+    public const float PlaneLength = 14f;
 
     public static void Register()
     {

@@ -3,7 +3,7 @@ using Gearyard.Game;
 namespace Gearyard.Content.Garage;
 
 /// <summary>
-/// Plain stand-in show models of the kinds of machine that have no look yet (the forklift and the plane),
+/// Plain stand-in show models of the kinds of machine that have no look yet (the forklift),
 /// built from primitives until their own looks take their place: a body to paint, glass, trim and wheels
 /// with rims to colour. Each is scaled to stand about as large as the others on the stage.
 /// </summary>
@@ -58,8 +58,6 @@ internal static class TemporaryShowModels
         }
     }
 
-    public static GameObject Plane(string name) => Build(name, 0.72f, Plane);
-
     public static GameObject Forklift(string name) => Build(name, 1.35f, Forklift);
 
     private static GameObject Build(string name, float scale, Action<Parts> shape)
@@ -68,19 +66,6 @@ internal static class TemporaryShowModels
         shape(p);
         p.root.transform.localScale = new Vector3(scale);
         return p.root;
-    }
-
-    private static void Plane(Parts p)
-    {
-        p.Box("Fuselage", new(1.5f, 1.5f, 7.5f), new(0, 1.7f, 0), p.body);
-        p.Box("Nose", new(1.1f, 1.1f, 0.8f), new(0, 1.7f, 4.1f), p.body);
-        p.Box("Cockpit", new(1.2f, 0.55f, 1.6f), new(0, 2.6f, 1.8f), p.glass);
-        p.Box("Wings", new(10f, 0.18f, 1.8f), new(0, 1.6f, 0.6f), p.body);
-        p.Box("Tailplane", new(3.4f, 0.14f, 1f), new(0, 1.9f, -3.4f), p.body);
-        p.Box("Fin", new(0.16f, 1.8f, 1.3f), new(0, 2.9f, -3.4f), p.body);
-        p.Box("Propeller", new(2.6f, 0.22f, 0.06f), new(0, 1.7f, 4.55f), p.trim);
-        p.Box("Gear", new(0.12f, 0.9f, 0.12f), new(0, 0.75f, 2.6f), p.steel);
-        p.Wheels(0.35f, 0.22f, 1.2f, 0.2f);
     }
 
     private static void Forklift(Parts p)

@@ -1,12 +1,13 @@
 namespace Gearyard.Content.Levels;
 
-/// <summary>Registers the parking bars, the node and piece templates and the shipped levels.</summary>
+/// <summary>Registers the parking bars, the node, ring and piece templates and the shipped levels.</summary>
 public static class LevelsContent
 {
     public static void Register()
     {
         ParkBars.Register();
         NodeTemplates.Register();
+        RingTemplates.Register();
         PieceTemplates.Register();
         CargoPieces.Register();
         CraneTiles.Register();

@@ -48,6 +48,8 @@ public static class ModePanels
         var (ui, root) = Running<PlaneModeInGameUI>(parent, "PlaneModeInGameUI", rule, "RINGS", out var counter);
         ui.checkPointNumber = counter;
         ui.starPointNumber = Counter(root, "STARS", 540, 14);
+        ui.speed = Counter(root, "SPEED", 710, 14);
+        ui.alttude = Counter(root, "ALTITUDE", 880, 14);
         ui.win = ResultCards.Overlay(root, "Win", ModeInGameUI.WinTween, "LANDED", 460, 240, UiPalette.Primary).overlay;
         var card = End(ui, root, rule, "FLIGHT OVER", false);
         ui.checkPointNumber_Over = ResultCards.Figure(card, "Rings", 110, 460);

@@ -22,11 +22,7 @@ internal sealed class DriveCityScene : ContentScene
 
     public override void Build(Scene scene)
     {
-        CityWorld.Build();
-        CityWorld.ApplyLook();
-        var rig = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
-        foreach (var camera in rig.GetComponentsInChildren<Camera>(true)) CityWorld.ConfigureCamera(camera);
-        var overlay = EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
+        var overlay = CityStage();
         var registry = UserVehicles.GetSington();
         var layout = CityLayout.Current;
         var park = layout.Spawn(BlockKind.TruckPark.ToString())!;
@@ -70,6 +66,16 @@ internal sealed class DriveCityScene : ContentScene
         hud.title = overlay.transform.Find("BusInfo/Title")!.GetComponent<Text>();
         hud.line = overlay.transform.Find("BusInfo/Line")!.GetComponent<Text>();
         hud.bodies = bodies.ToArray();
+    }
+
+    /// <summary>The city world with its look, the follow camera seeing as far as the city does and the drive overlay, which it returns.</summary>
+    public static GameObject CityStage()
+    {
+        CityWorld.Build();
+        CityWorld.ApplyLook();
+        var rig = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
+        foreach (var camera in rig.GetComponentsInChildren<Camera>(true)) CityWorld.ConfigureCamera(camera);
+        return EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
     }
 
     /// <summary>The open yard away from the city (the crane yard's ground), with the follow camera and the drive overlay, which it returns.</summary>

@@ -1,6 +1,7 @@
 using Gearyard.Content.Garage;
 using Gearyard.Content.Machines.Crane;
 using Gearyard.Content.Machines.Looks;
+using Gearyard.Content.Machines.Plane;
 using Gearyard.Game;
 
 namespace Gearyard.Content.Machines;
@@ -70,13 +71,15 @@ internal static class MachineKindTable
         icon = GarageIcons.ForkliftIcon,
     };
 
-    /// <summary>Its machine, dashboard and look are still to be made; the garage shows a plain stand-in.</summary>
     public static readonly MachineKindEntry Plane = new()
     {
         name = "Plane",
-        kind = new MachineKind("Plane", 1, 6, "Plane", VehicleType.AirCraft),
+        kind = new MachineKind("Plane", 1, PlaneLooks.Count, "Plane", VehicleType.AirCraft),
         templateFolder = "Bus/Plane/",
-        standIn = TemporaryShowModels.Plane,
+        machine = PlaneMachineBuilder.Build,
+        dashboard = (PlaneUiTemplate.Path, PlaneUiTemplate.Build),
+        look = PlaneLooks.Build,
+        showLength = ShowModels.PlaneLength,
         icon = GarageIcons.PlaneIcon,
     };
 

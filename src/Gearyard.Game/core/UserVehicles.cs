@@ -71,7 +71,8 @@ public class UserVehicles : Behaviour
         {
             if (!VehicleUIs.Contains(VehicleUI)) VehicleUIs.Add(VehicleUI);
         }
-        else Log.Error("No this type!!");
+        // The plane's and the forklift's dashboards are not kept, by design: a notice, not a fault.
+        else Log.Warning("No this type!!");
     }
 
     /// <summary>A carrier's hold, filed by its body name; other names are not kept.</summary>

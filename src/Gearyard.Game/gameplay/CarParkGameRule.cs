@@ -604,6 +604,11 @@ public class CarParkGameRule : Behaviour
         if (deal != null) deal.useAngel = on;
     }
 
+    // ---------------------------------------------------------------- sky routes
+
+    /// <summary>The scene's sky routes; the plane mode places its rings along them.</summary>
+    public SkySplines? skySplines;
+
     // ---------------------------------------------------------------- guide arrow
 
     public void FreashLookTarget()

@@ -41,11 +41,13 @@ public class OpenTruckBodyDoor : MissionNode
     {
         var cam = GameObject.FindWithTag(SRTags.OmraCamera);
         scamera = cam != null ? cam.GetComponent<SmoothFollow>() : null;
-        var plane = UserVehicles.GetSington().GetNearestPlane(transform);
-        var preset = plane != null ? plane.GetComponentInChildren<OverrideOmraCamera>() : null;
+        var hold = UserVehicles.GetSington().GetNearestPlane(transform);
+        var plane = hold != null ? hold.GetComponentInParent<PlaneMachineCtrl>() : null;
+        var door = plane != null ? plane.cameraTarget_Door : null;
+        var preset = door != null ? door.GetComponent<OverrideOmraCamera>() : null;
         if (scamera != null && preset != null)
         {
-            nowTarget = preset.transform;
+            nowTarget = door;
             cameraName = preset.cameraData.name;
             scamera.OverrideCamera(preset.cameraData);
             scamera.target = nowTarget;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Gearyard.Game;
 
-/// <summary>The plane mode's in-level panel: the clock, rings passed and stars collected.</summary>
+/// <summary>The plane mode's in-level panel: the clock, rings passed, stars collected, and the plane's speed and altitude.</summary>
 public class PlaneModeInGameUI : ModeInGameUI
 {
     public Text? checkPointNumber;
@@ -11,8 +11,8 @@ public class PlaneModeInGameUI : ModeInGameUI
     public Text? starNumber_Over;
     public Text? speed;
     public Text? alttude;
-    /// <summary>Stars collected in this run; the run's tally writes it.</summary>
-    [NonSerialized] public int starNumber;
+    /// <summary>The plane's flight model; looked up in the scene when none is set.</summary>
+    public AirCraftController? airCraftController;
 
     public override void OpenPause() => ShowPauseOverlay();
 
@@ -28,17 +28,25 @@ public class PlaneModeInGameUI : ModeInGameUI
     public override void FreshTimeShow()
     {
         base.FreshTimeShow();
-        Write(checkPointNumber, Done());
-        Write(starPointNumber, starNumber.ToString(CultureInfo.InvariantCulture));
+        Write(checkPointNumber, Number(Mission() is { } m ? m.completeMissionNumber : 0));
+        Write(starPointNumber, Number(AchievementManager.GetSington().planeModeStarNumber));
+        if (airCraftController == null)
+        {
+            airCraftController = FindObjectOfType<AirCraftController>();
+            return;
+        }
+        Write(speed, Number((int)airCraftController.ForwardSpeed) + "KM/H");
+        Write(alttude, Number((int)airCraftController.Altitude) + "M");
     }
 
     public void FreshFailInfo()
     {
-        Write(checkPointNumber_Over, Done());
-        Write(starNumber_Over, starNumber.ToString(CultureInfo.InvariantCulture));
+        var tally = AchievementManager.GetSington();
+        Write(checkPointNumber_Over, Number(tally.planeModeCheckPointNumber));
+        Write(starNumber_Over, Number(tally.planeModeStarNumber));
     }
 
-    private static string Done() => (Mission() is { } m ? m.completeMissionNumber : 0).ToString(CultureInfo.InvariantCulture);
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     public void SetWinInfo(int starB, int timeB, string starsinfoB, string timeinfoB, int Personbonus) { }
 }

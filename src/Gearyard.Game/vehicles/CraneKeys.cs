@@ -24,26 +24,20 @@ public class CraneKeys : Behaviour
 
     protected override void Update()
     {
-        Feed(slew, Keys(KeyCode.A, KeyCode.D) + Keys(KeyCode.LeftArrow, KeyCode.RightArrow), Input.GetGamepadAxis(GamepadAxis.LeftX));
-        Feed(arm, Keys(KeyCode.S, KeyCode.W), Input.GetGamepadAxis(GamepadAxis.LeftY));
-        Feed(stretch, Keys(KeyCode.Q, KeyCode.E), Input.GetGamepadAxis(GamepadAxis.RightX));
-        Feed(cord, Keys(KeyCode.DownArrow, KeyCode.UpArrow), Input.GetGamepadAxis(GamepadAxis.RightY));
+        Feed(slew, StickKeys.Keys(KeyCode.A, KeyCode.D) + StickKeys.Keys(KeyCode.LeftArrow, KeyCode.RightArrow), Input.GetGamepadAxis(GamepadAxis.LeftX));
+        Feed(arm, StickKeys.Keys(KeyCode.S, KeyCode.W), Input.GetGamepadAxis(GamepadAxis.LeftY));
+        Feed(stretch, StickKeys.Keys(KeyCode.Q, KeyCode.E), Input.GetGamepadAxis(GamepadAxis.RightX));
+        Feed(cord, StickKeys.Keys(KeyCode.DownArrow, KeyCode.UpArrow), Input.GetGamepadAxis(GamepadAxis.RightY));
         if (Input.GetKeyDown(modeKey) || Input.GetKeyDown(modePad)) TapModeSwitch();
     }
 
-    private static float Keys(KeyCode negative, KeyCode positive) => (Input.GetKey(positive) ? 1f : 0f) - (Input.GetKey(negative) ? 1f : 0f);
-
     private static void Feed(CraneStick? stick, float keys, float pad)
     {
-        if (stick == null) return;
-        var k = Mathf.Clamp(keys, -1f, 1f);
-        // A stick resting in its dead band does not hide the keys.
-        stick.external = k != 0f ? k : MathF.Abs(pad) > 0.15f ? pad : 0f;
+        if (stick != null) stick.external = StickKeys.Blend(keys, pad);
     }
 
     private void TapModeSwitch()
     {
-        var b = dashboard != null && dashboard.changeControlbutton != null ? dashboard.changeControlbutton.button : null;
-        if (b != null && b.isActiveAndEnabled && b.interactable && b.enabled) b.onClick.Invoke();
+        StickKeys.Tap(dashboard != null && dashboard.changeControlbutton != null ? dashboard.changeControlbutton.button : null);
     }
 }

@@ -7,7 +7,7 @@ namespace Gearyard.Game;
 /// reads the knob's place from -1 to 1; let go, it springs back to 0. Keys and a gamepad move it through
 /// <see cref="external"/>, so the knob shows what they do.
 /// </summary>
-public class CraneStick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public class CraneStick : FingerStick
 {
     public string axisName = "";
     /// <summary>The knob travels up and down; else left and right.</summary>
@@ -22,12 +22,10 @@ public class CraneStick : Behaviour, IPointerDownHandler, IDragHandler, IPointer
     [NonSerialized] public float external;
 
     [NonSerialized] private VirtualAxis? axis;
-    [NonSerialized] private int finger = -1;
     [NonSerialized] private float dragged;
     [NonSerialized] private Color releasedColor = Color.White;
 
     public float Value => axis is null ? 0f : axis.Value;
-    public bool IsHeld => finger >= 0;
 
     protected override void Awake()
     {
@@ -38,13 +36,13 @@ public class CraneStick : Behaviour, IPointerDownHandler, IDragHandler, IPointer
     {
         axis ??= new VirtualAxis(axisName);
         axis.Value = 0f;
-        finger = -1;
+        LetGo();
         JoystickInput.RegisterVirtualAxis(axis);
     }
 
     protected override void OnDisable()
     {
-        finger = -1;
+        LetGo();
         external = 0f;
         if (axis is null) return;
         axis.Value = 0f;
@@ -52,36 +50,17 @@ public class CraneStick : Behaviour, IPointerDownHandler, IDragHandler, IPointer
         Show(0f);
     }
 
-    public void OnPointerDown(PointerEventData eventData)
+    protected override void DraggedTo(Vector2 local)
     {
-        if (finger >= 0) return;
-        finger = eventData.pointerId;
-        Drag(eventData);
+        if (range > 0f) dragged = Mathf.Clamp((vertical ? local.Y : local.X) / range, -1f, 1f);
     }
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (eventData.pointerId == finger) Drag(eventData);
-    }
-
-    public void OnPointerUp(PointerEventData eventData)
-    {
-        if (eventData.pointerId != finger) return;
-        finger = -1;
-        dragged = 0f;
-    }
-
-    private void Drag(PointerEventData e)
-    {
-        if (transform is not RectTransform rt || range <= 0f) return;
-        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(rt, e.position, e.pressEventCamera, out var local)) return;
-        dragged = Mathf.Clamp((vertical ? local.Y : local.X) / range, -1f, 1f);
-    }
+    protected override void Released() => dragged = 0f;
 
     protected override void Update()
     {
         if (axis is null) return;
-        var v = finger >= 0 ? dragged : Mathf.Clamp(external, -1f, 1f);
+        var v = IsHeld ? dragged : Mathf.Clamp(external, -1f, 1f);
         axis.Value = v;
         Show(v);
     }

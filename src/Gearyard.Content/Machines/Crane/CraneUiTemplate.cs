@@ -60,7 +60,7 @@ internal static class CraneUiTemplate
     }
 
     /// <summary>A stick: a rounded track, its middle line and a knob that the finger drags along it.</summary>
-    private static CraneStick Stick(RectTransform parent, string name, UiAnchor at, float x, float y, bool vertical, string axis, string label, string hint)
+    internal static CraneStick Stick(RectTransform parent, string name, UiAnchor at, float x, float y, bool vertical, string axis, string label, string hint)
     {
         const float along = 240f, across = 110f;
         var w = vertical ? across : along;
