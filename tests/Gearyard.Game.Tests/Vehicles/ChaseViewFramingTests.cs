@@ -5,11 +5,11 @@ namespace Gearyard.Game.Tests.Vehicles;
 /// <summary>The chase views frame each machine above the dashboard, with the road ahead in sight beyond it.</summary>
 public class ChaseViewFramingTests : MachineTest
 {
-    /// <summary>Every road machine of the kind table: those with a machine and a dashboard.</summary>
+    /// <summary>Every machine of the kind table that drives on the ground: those with a machine and a dashboard, planes aside.</summary>
     public static TheoryData<string> Machines()
     {
         var data = new TheoryData<string>();
-        foreach (var entry in MachineKindTable.All.Where(e => e.machine != null && e.dashboard != null))
+        foreach (var entry in MachineKindTable.All.Where(e => e.machine != null && e.dashboard != null && e.kind.type != VehicleType.AirCraft))
             for (var n = entry.kind.firstNumber; n <= entry.kind.lastNumber; n++) data.Add(entry.TemplatePath(n));
         return data;
     }
