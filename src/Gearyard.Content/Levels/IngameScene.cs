@@ -44,6 +44,7 @@ public sealed class IngameScene : ContentScene
             var root = new GameObject(ModeContentRoots[i]);
             root.SetActive(mode == i + 2);
         }
+        Endless.ForkliftModeContent.Build(scene);
     }
 
     /// <summary>The information strip sits under the level's clock and shows the level and its task.</summary>

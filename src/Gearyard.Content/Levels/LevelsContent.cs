@@ -11,6 +11,7 @@ public static class LevelsContent
         CargoPieces.Register();
         CraneTiles.Register();
         CraneNodes.Register();
+        ForkliftPieces.Register();
         LevelBuilder.RegisterShipped();
     }
 }
