@@ -25,16 +25,25 @@ public abstract class ForkliftTest : MachineTest
 
     protected Transform Carriage => Lift.liftMoveItem!.transform;
 
-    /// <summary>A box of colour <paramref name="colour"/>, standing <paramref name="gap"/> metres ahead of the fork tips, facing them.</summary>
-    protected ForkliftBox BoxAhead(int colour, float gap = -0.15f, float height = 0f)
+    /// <summary>A box of colour <paramref name="colour"/> standing in front of the fork tips, facing them (see <see cref="AheadOfForks"/>).</summary>
+    protected ForkliftBox BoxAhead(int colour, float gap = -0.15f)
     {
-        var tips = Zone.GetComponent<BoxCollider>()!;
-        var reach = Zone.transform.localPosition.Z + tips.size.Z * 0.5f;
         var go = new GameObject(ForkliftPieces.BoxPiece);
         var box = ForkliftPieces.Box(go, colour);
-        var at = Carriage.TransformPoint(new Vector3(0f, 0f, reach + gap + ForkliftPieces.PalletDepth * 0.5f));
-        go.transform.SetPositionAndRotation(at with { Y = height + 0.005f }, Forklift.transform.rotation);
+        go.transform.SetPositionAndRotation(AheadOfForks(gap), Forklift.transform.rotation);
         return box;
+    }
+
+    /// <summary>
+    /// Where a box stands with its near face <paramref name="gap"/> metres past the front of the catch zone (so a
+    /// negative gap reaches into the zone, still clear of the fork tips), on the ground.
+    /// </summary>
+    protected Vector3 AheadOfForks(float gap)
+    {
+        var zone = Zone.GetComponent<BoxCollider>()!;
+        var reach = Zone.transform.localPosition.Z + zone.size.Z * 0.5f;
+        var at = Carriage.TransformPoint(new Vector3(0f, 0f, reach + gap + ForkliftPieces.PalletDepth * 0.5f));
+        return at with { Y = 0.005f };
     }
 
     /// <summary>Holds the lift key for <paramref name="seconds"/>: T raises, G lowers.</summary>
