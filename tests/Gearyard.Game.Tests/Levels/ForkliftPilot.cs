@@ -1,4 +1,5 @@
 using Gearyard.Engine.Hosting;
+using static Gearyard.Game.Tests.Levels.PilotSticks;
 
 namespace Gearyard.Game.Tests.Levels;
 
@@ -28,41 +29,34 @@ public sealed class ForkliftPilot : Behaviour
     public int delivered;
     public string Doing { get; private set; } = "waiting";
 
-    private readonly VirtualAxis vertical = new("Vertical");
-    private readonly VirtualAxis horizontal = new("Horizontal");
-    private readonly VirtualAxis jump = new("Jump");
+    private readonly PilotSticks sticks = new();
     private float stepTime;
     private Vector3 backFrom;
 
-    protected override void OnEnable()
-    {
-        JoystickInput.RegisterVirtualAxis(vertical);
-        JoystickInput.RegisterVirtualAxis(horizontal);
-        JoystickInput.RegisterVirtualAxis(jump);
-    }
+    protected override void OnEnable() => sticks.Register();
 
     protected override void OnDisable()
     {
-        Drive(0f, 0f, 0f);
+        sticks.Unregister();
         Lift(0);
-        JoystickInput.UnregisterVirtualAxis(vertical);
-        JoystickInput.UnregisterVirtualAxis(horizontal);
-        JoystickInput.UnregisterVirtualAxis(jump);
     }
 
-    private void Drive(float pedal, float steer, float hand)
-    {
-        // An axis at 0 reads through to the next source; a tiny value keeps the pilot's stick in charge.
-        vertical.Value = pedal == 0f ? 1e-6f : pedal;
-        horizontal.Value = steer == 0f ? 1e-6f : steer;
-        jump.Value = hand;
-    }
+    private void Drive(float pedal, float steer, float hand) => sticks.Set(pedal, steer, hand);
 
     private void Lift(int direction)
     {
         if (keys is null) return;
         if (direction > 0) keys.Hold(KeyCode.T); else keys.Release(KeyCode.T);
         if (direction < 0) keys.Hold(KeyCode.G); else keys.Release(KeyCode.G);
+    }
+
+    /// <summary>Holds the lift key toward <paramref name="target"/>; true, letting go, once the forks are there.</summary>
+    private bool LiftTo(float height, float target)
+    {
+        // Up, the forks are there once at the height or past it; down, once at the bottom.
+        var there = target > 0f ? height >= target : height <= 0.005f;
+        Lift(there ? 0 : target > height ? 1 : -1);
+        return there;
     }
 
     private void Go(Step next)
@@ -117,10 +111,8 @@ public sealed class ForkliftPilot : Behaviour
             case Step.Lifting:
                 Doing = "lifting";
                 Drive(0f, 0f, 1f);
-                Lift(height < CarryHeight ? 1 : 0);
-                if (height >= CarryHeight)
+                if (LiftTo(height, CarryHeight))
                 {
-                    Lift(0);
                     backFrom = car.transform.position;
                     Go(Step.BackingOut);
                 }
@@ -146,10 +138,8 @@ public sealed class ForkliftPilot : Behaviour
             case Step.Lowering:
                 Doing = "lowering";
                 Drive(0f, 0f, 1f);
-                Lift(height > 0.005f ? -1 : 0);
-                if (height <= 0.005f && stepTime > 0.3f)
+                if (LiftTo(height, 0f) && stepTime > 0.3f)
                 {
-                    Lift(0);
                     backFrom = car.transform.position;
                     Go(Step.Leaving);
                 }
@@ -182,8 +172,9 @@ public sealed class ForkliftPilot : Behaviour
             if (b.isOnForklift || b.transform.position.Y > 0.3f) continue;
             var area = mode.AreaOf(b.id);
             if (area == null || area.IsGone || mode.forkliftBoxAreas.Any(a => a.forkliftBox.Contains(b.gameObject))) continue;
-            // Only boxes in the row, not ones already left in the aisle.
+            // Only boxes standing straight, and none with another on top.
             if (Vector3.Dot(b.transform.up, Vector3.UnitY) < 0.98f) continue;
+            if (FindObjectsOfType<ForkliftBox>().Any(o => o != b && o.transform.position.Y > 0.5f && Flat(o.transform.position - b.transform.position).Length() < 0.6f)) continue;
             var dist = Flat(b.transform.position - from).Length();
             if (dist >= d) continue;
             d = dist;
@@ -231,15 +222,4 @@ public sealed class ForkliftPilot : Behaviour
         if (pedal < 0f && speed < 0.5f) pedal = 0f;
         Drive(reverse ? -pedal : pedal, steer, 0f);
     }
-
-    private static Vector3 Flat(Vector3 v) => v with { Y = 0f };
-
-    private static Vector3 Direction(Vector3 v)
-    {
-        var f = Flat(v);
-        return f.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(f);
-    }
-
-    private static float SignedAngle(Vector3 a, Vector3 b)
-        => MathF.Atan2(Vector3.Cross(a, b).Y, Vector3.Dot(a, b)) * 180f / MathF.PI;
 }

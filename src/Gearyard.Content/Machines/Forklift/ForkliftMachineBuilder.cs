@@ -1,6 +1,4 @@
-using Gearyard.Content.Audio;
 using Gearyard.Content.Machines.Looks;
-using Gearyard.Engine.Audio;
 using Gearyard.Game;
 using JointItems;
 
@@ -50,7 +48,7 @@ internal static class ForkliftMachineBuilder
         Joints(f, lift, t);
         Solids(f);
         CatchZone(f);
-        lift.moveSound = MotorSound(f.mast);
+        lift.moveSound = MotorSounds.Loop(f.mast, "liftMoveSound", new Vector3(0f, 1f, 0f), 6f, 60f, 0.5f);
         var stages = f.mast.gameObject.AddComponent<MastStages>();
         stages.carriage = f.carriage;
         stages.stages = f.stages.ToArray();
@@ -122,21 +120,5 @@ internal static class ForkliftMachineBuilder
         pose.SetParent(f.carriage, false);
         pose.localPosition = new Vector3(0f, CarryClearance, 0.04f + PalletDepth * 0.5f);
         fix.fixPosition = pose;
-    }
-
-    private static AudioSource MotorSound(Transform mast)
-    {
-        var go = new GameObject("liftMoveSound");
-        go.transform.SetParent(mast, false);
-        go.transform.localPosition = new Vector3(0f, 1f, 0f);
-        var source = go.AddComponent<AudioSource>();
-        source.clip = Resources.Load<AudioClip>(SoundPaths.MotorLoop);
-        source.loop = true;
-        source.playOnAwake = false;
-        source.spatialBlend = 1f;
-        source.minDistance = 6f;
-        source.maxDistance = 60f;
-        source.volume = 0.5f;
-        return source;
     }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Gearyard.Content.UiKit;
 using Gearyard.Game;
 
@@ -17,25 +16,10 @@ internal static class ForkliftUiTemplate
 
     public static GameObject Build()
     {
-        var truckUi = Resources.Load<GameObject>(TruckUiTemplate.Path)!;
-        var canvas = EngineObject.Instantiate(truckUi);
-        canvas.name = "ForkliftUI";
-        var root = canvas.transform;
-        var old = canvas.GetComponent<TruckUi>()!;
-        var ui = canvas.AddComponent<ForkliftUI>();
-        foreach (var f in typeof(TruckUi).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
-            f.SetValue(ui, f.GetValue(old));
         // Kept by the machine registry with the other dashboards, so clearing a level's dashboards takes it too.
-        ui.UIType = VehicleType.Truck;
-        EngineObject.DestroyImmediate(old);
-        canvas.GetComponent<DashboardKeys>()!.dashboard = ui;
-
-        var drive = Ui.Fill("Drive Controls", root);
-        foreach (var name in new[] { "Layout Pads", "Layout Buttons", "Layout Tilt", "Drive", "Cluster" })
-        {
-            var part = root.Find(name);
-            if (part != null) part.SetParent(drive, false);
-        }
+        var (canvas, ui) = TruckUiTemplate.Derive<ForkliftUI>("ForkliftUI", VehicleType.Truck);
+        var root = canvas.transform;
+        var drive = TruckUiTemplate.DriveGroup(root);
         ui.runControlRoot = drive.gameObject;
         ButtonsWithoutLamps(root, ui);
 
