@@ -48,13 +48,7 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
 
     protected override void Start()
     {
-        if (contrlUITemplate != null)
-        {
-            var dashboard = Instantiate(contrlUITemplate);
-            ui = dashboard.GetComponent<CraneUI>();
-            if (ui == null) Log.Error(name + ": the dashboard has no CraneUI");
-        }
-        else Log.Error(name + " has no dashboard template");
+        ui = MakeDashboard<CraneUI>(this);
         if (ui != null)
         {
             Bind(ui.twoFlashButton, TwoFlash);
@@ -69,9 +63,7 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
             Bind(ui.changeControlbutton, OnChangeControl);
             ctrlui = ui.GetComponent<CarControlUI>();
         }
-        flashAudio = AudioSourceFactory.NewAudioSource(gameObject, "flashSound", 20f, 100f, 0f, flashSoundClip, true, true, false);
-        flashAudio.volume = 0f;
-        breakAudio = AudioSourceFactory.NewAudioSource(gameObject, "breakSound", 20f, 100f, 1f, breakSoundClip, false, false, false);
+        (flashAudio, breakAudio) = LampSounds(gameObject, flashSoundClip, breakSoundClip);
         carController = GetComponent<WheeledPhysics>();
         rigidBody = GetComponent<Rigidbody>();
         Init();

@@ -40,13 +40,7 @@ public class ForkliftMachineCtrl : VehicleMachineCtrl
 
     protected override void Start()
     {
-        if (contrlUITemplate != null)
-        {
-            var dashboard = Instantiate(contrlUITemplate);
-            ui = dashboard.GetComponent<ForkliftUI>();
-            if (ui == null) Log.Error(name + ": the dashboard has no ForkliftUI");
-        }
-        else Log.Error(name + " has no dashboard template");
+        ui = MakeDashboard<ForkliftUI>(this);
         if (ui != null)
         {
             Bind(ui.twoFlashButton, TwoFlash);
@@ -59,9 +53,7 @@ public class ForkliftMachineCtrl : VehicleMachineCtrl
             Bind(ui.audioButton, OnNextAudio);
             ctrlui = ui.GetComponent<CarControlUI>();
         }
-        flashAudio = AudioSourceFactory.NewAudioSource(gameObject, "flashSound", 20f, 100f, 0f, flashSoundClip, true, true, false);
-        flashAudio.volume = 0f;
-        breakAudio = AudioSourceFactory.NewAudioSource(gameObject, "breakSound", 20f, 100f, 1f, breakSoundClip, false, false, false);
+        (flashAudio, breakAudio) = LampSounds(gameObject, flashSoundClip, breakSoundClip);
         carController = GetComponent<WheeledPhysics>();
         rigidBody = GetComponent<Rigidbody>();
         Init();

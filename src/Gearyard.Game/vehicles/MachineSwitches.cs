@@ -70,6 +70,27 @@ internal static class MachineSwitches
 
     // ---------------------------------------------------------------- the crane truck's and the forklift's shared steps
 
+    /// <summary>The machine's dashboard, made from its template; none, with the reason logged, when it cannot be.</summary>
+    public static T? MakeDashboard<T>(VehicleMachineCtrl machine) where T : TruckUi
+    {
+        if (machine.contrlUITemplate == null)
+        {
+            Log.Error(machine.name + " has no dashboard template");
+            return null;
+        }
+        var ui = EngineObject.Instantiate(machine.contrlUITemplate).GetComponent<T>();
+        if (ui == null) Log.Error(machine.name + ": the dashboard has no " + typeof(T).Name);
+        return ui;
+    }
+
+    /// <summary>The indicator tick, looping and silent until an indicator is on, and the brake squeal.</summary>
+    public static (AudioSource tick, AudioSource squeal) LampSounds(GameObject machine, AudioClip? tick, AudioClip? squeal)
+    {
+        var flash = AudioSourceFactory.NewAudioSource(machine, "flashSound", 20f, 100f, 0f, tick, true, true, false);
+        flash.volume = 0f;
+        return (flash, AudioSourceFactory.NewAudioSource(machine, "breakSound", 20f, 100f, 1f, squeal, false, false, false));
+    }
+
     /// <summary>A two-state button's own button (or the one on its object) calls the handler.</summary>
     public static void Bind(TwoStateButton? b, Action handler)
     {
