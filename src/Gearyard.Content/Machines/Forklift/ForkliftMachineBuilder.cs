@@ -54,7 +54,8 @@ internal static class ForkliftMachineBuilder
         stages.stages = f.stages.ToArray();
 
         RoadMachineBuilder.Finish(root, look, s);
-        var view = RoadMachineBuilder.Preset(root, RoadMachineBuilder.ChaseView(ForkView, t.forkViewDistance, t.forkViewHeight, 0.6f));
+        // From behind the left of the guard, looking down past the mast at the forks.
+        var view = RoadMachineBuilder.Preset(root, RoadMachineBuilder.Orbit(ForkView, t.forkViewDistance, t.forkViewHeight, -30f, 32f));
         view.cameraData.useOtherTarget = true;
         view.cameraData.useShake = false;
         return root;
