@@ -45,6 +45,7 @@ public sealed class IngameScene : ContentScene
             root.SetActive(mode == i + 2);
         }
         Endless.PlaneModeContent.Build(scene, rule);
+        Endless.ForkliftModeContent.Build(scene);
     }
 
     /// <summary>The information strip sits under the level's clock and shows the level and its task.</summary>

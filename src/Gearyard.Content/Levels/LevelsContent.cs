@@ -12,6 +12,7 @@ public static class LevelsContent
         CargoPieces.Register();
         CraneTiles.Register();
         CraneNodes.Register();
+        ForkliftPieces.Register();
         LevelBuilder.RegisterShipped();
     }
 }

@@ -34,7 +34,7 @@ public static class ModePanels
     {
         var (ui, root) = Running<ForkliftModeInGameUI>(parent, "ForkliftModeInGameUI", rule, "BOXES", out var counter);
         ui.completeMissionNumber = counter;
-        Color[] colours = { UiPalette.Danger, UiPalette.Secondary, UiPalette.Success, UiPalette.Primary, Color.FromBytes(170, 110, 220) };
+        var colours = ForkliftColours.All;
         ui.colors = ColourCounts(root, colours, UiAnchor.TopLeft, 20, 200);
         ui.win = ResultCards.Overlay(root, "Win", ModeInGameUI.WinTween, "ALL SORTED", 460, 240, UiPalette.Primary).overlay;
         var card = End(ui, root, rule, "SHIFT OVER", false);

@@ -12,6 +12,36 @@ internal sealed class LooksOrbit : Behaviour
 
     [NonSerialized] private int focus = -1;
 
+    /// <summary>A row of <paramref name="count"/> looks of one kind (numbered from 1) <paramref name="spacing"/> apart on the look yard, circled at <paramref name="radius"/>.</summary>
+    public static LooksOrbit Row(int count, Func<int, Looks.MachineLook> build, float spacing, float aimHeight, float radius)
+    {
+        var looks = Enumerable.Range(1, count).Select(i =>
+        {
+            var look = build(i).root.transform;
+            look.position = new Vector3((i - (count + 1) * 0.5f) * spacing, 0f, 0f);
+            return look;
+        }).ToList();
+        var orbit = Yard(looks);
+        orbit.centre = new Vector3(0f, aimHeight, 0f);
+        orbit.radius = radius;
+        return orbit;
+    }
+
+    /// <summary>The look yard: the sky, a plain ground and the camera circling <paramref name="looks"/>.</summary>
+    public static LooksOrbit Yard(IEnumerable<Transform> looks)
+    {
+        DriveWorld.Sky();
+        var ground = new GameObject("Yard") { isStatic = true };
+        ground.AddComponent<MeshFilter>().sharedMesh = MeshBuilder.Plane(200f, 200f, 20, 20);
+        ground.AddComponent<MeshRenderer>().sharedMaterial = new Material(new Color(0.42f, 0.43f, 0.42f));
+        var cam = new GameObject("Main Camera") { tag = Gearyard.Game.SRTags.MainCamera };
+        cam.AddComponent<Camera>().farClipPlane = 400f;
+        cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
+        var orbit = cam.AddComponent<LooksOrbit>();
+        orbit.looks = looks.ToArray();
+        return orbit;
+    }
+
     protected override void LateUpdate()
     {
         for (var k = 0; k <= 9; k++)

@@ -61,13 +61,15 @@ internal static class MachineKindTable
         icon = GarageIcons.CraneIcon,
     };
 
-    /// <summary>Its machine, dashboard and look are still to be made; the garage shows a plain stand-in.</summary>
     public static readonly MachineKindEntry Forklift = new()
     {
         name = "Forklift",
-        kind = new MachineKind("Forklift", 1, 6, "Forklift", VehicleType.ForkLift),
-        templateFolder = "Bus/Forklift/",
-        standIn = TemporaryShowModels.Forklift,
+        kind = new MachineKind("Forklift", 1, ForkliftLooks.Count, "Forklift", VehicleType.ForkLift),
+        templateFolder = Machines.Forklift.ForkliftTemplates.Folder,
+        machine = Machines.Forklift.ForkliftTemplates.Build,
+        dashboard = (Machines.Forklift.ForkliftUiTemplate.Path, Machines.Forklift.ForkliftUiTemplate.Build),
+        look = ForkliftLooks.Build,
+        showLength = Machines.Forklift.ForkliftTemplates.ShowLength,
         icon = GarageIcons.ForkliftIcon,
     };
 

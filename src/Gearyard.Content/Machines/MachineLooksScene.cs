@@ -1,5 +1,4 @@
 using Gearyard.Content.Machines.Looks;
-using Gearyard.Game;
 
 namespace Gearyard.Content.Machines;
 
@@ -15,11 +14,6 @@ internal sealed class MachineLooksScene : ContentScene
 
     public override void Build(Scene scene)
     {
-        DriveWorld.Sky();
-        var ground = new GameObject("Yard") { isStatic = true };
-        ground.AddComponent<MeshFilter>().sharedMesh = MeshBuilder.Plane(200f, 200f, 20, 20);
-        ground.AddComponent<MeshRenderer>().sharedMaterial = new Material(new Color(0.42f, 0.43f, 0.42f));
-
         var looks = new List<MachineLook>();
         for (var i = 1; i <= TruckLooks.Count; i++) looks.Add(TruckLooks.Build(i));
         looks.Add(BusLooks.Build());
@@ -34,10 +28,6 @@ internal sealed class MachineLooksScene : ContentScene
             foreach (var lamp in new[] { looks[i].nearBeam, looks[i].brakeLamps, looks[i].leftIndicator })
                 if (lamp != null) lamp.SetActive(i % 2 == 0);
         }
-
-        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
-        cam.AddComponent<Camera>().farClipPlane = 400f;
-        cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
-        cam.AddComponent<LooksOrbit>().looks = looks.Select(l => l.root.transform).ToArray();
+        LooksOrbit.Yard(looks.Select(l => l.root.transform));
     }
 }

@@ -235,4 +235,36 @@ internal static class TruckUiTemplate
         if (bold) t.fontStyle = FontStyle.Bold;
         return t;
     }
+
+    // ---------------------------------------------------------------- dashboards made from this one
+
+    /// <summary>
+    /// A copy of this dashboard named <paramref name="name"/> whose dashboard component is a
+    /// <typeparamref name="T"/> of <paramref name="type"/>, holding the same controls, the keys working it.
+    /// </summary>
+    public static (GameObject canvas, T ui) Derive<T>(string name, VehicleType type) where T : TruckUi
+    {
+        var canvas = EngineObject.Instantiate(Resources.Load<GameObject>(Path)!);
+        canvas.name = name;
+        var old = canvas.GetComponent<TruckUi>()!;
+        var ui = canvas.AddComponent<T>();
+        foreach (var f in typeof(TruckUi).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly))
+            f.SetValue(ui, f.GetValue(old));
+        ui.UIType = type;
+        EngineObject.DestroyImmediate(old);
+        canvas.GetComponent<DashboardKeys>()!.dashboard = ui;
+        return (canvas, ui);
+    }
+
+    /// <summary>The driving controls (steering layouts, pedals, gauges) gathered under "Drive Controls".</summary>
+    public static RectTransform DriveGroup(Transform root)
+    {
+        var drive = Ui.Fill("Drive Controls", root);
+        foreach (var name in new[] { "Layout Pads", "Layout Buttons", "Layout Tilt", "Drive", "Cluster" })
+        {
+            var part = root.Find(name);
+            if (part != null) part.SetParent(drive, false);
+        }
+        return drive;
+    }
 }

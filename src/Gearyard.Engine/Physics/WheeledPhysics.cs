@@ -31,6 +31,11 @@ public sealed class WheeledPhysics : Behaviour
     public WheelCollider[] frontWheels = Array.Empty<WheelCollider>();
     public WheelCollider[] rearWheels = Array.Empty<WheelCollider>();
     public WheelDrive drive = WheelDrive.Rear;
+    /// <summary>
+    /// The steered wheels stand behind the vehicle's pivot (a forklift's): they turn against the side of the
+    /// turn, so "Horizontal" still turns the vehicle its way and <see cref="steerAngle"/> stays positive.
+    /// </summary>
+    public bool rearSteer;
     /// <summary>The visual body that leans; a child named "Chassis" when none is set.</summary>
     public Transform? chassis;
 
@@ -273,7 +278,7 @@ public sealed class WheeledPhysics : Behaviour
         {
             var k = i++;
             if (w == null) continue;
-            w.steerAngle = steering;
+            w.steerAngle = rearSteer ? -steering : steering;
             w.motorTorque = Driven(true) ? motor * Share(tractionShare, k) : 0f;
             w.brakeTorque = footBrake * Share(brakeShare, k) + (Driven(true) ? coasting : 0f);
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gearyard.Engine.Audio;
 using static Gearyard.Game.MachineSwitches;
 
@@ -49,13 +48,7 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
 
     protected override void Start()
     {
-        if (contrlUITemplate != null)
-        {
-            var dashboard = Instantiate(contrlUITemplate);
-            ui = dashboard.GetComponent<CraneUI>();
-            if (ui == null) Log.Error(name + ": the dashboard has no CraneUI");
-        }
-        else Log.Error(name + " has no dashboard template");
+        ui = MakeDashboard<CraneUI>(this);
         if (ui != null)
         {
             Bind(ui.twoFlashButton, TwoFlash);
@@ -70,22 +63,13 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
             Bind(ui.changeControlbutton, OnChangeControl);
             ctrlui = ui.GetComponent<CarControlUI>();
         }
-        flashAudio = AudioSourceFactory.NewAudioSource(gameObject, "flashSound", 20f, 100f, 0f, flashSoundClip, true, true, false);
-        flashAudio.volume = 0f;
-        breakAudio = AudioSourceFactory.NewAudioSource(gameObject, "breakSound", 20f, 100f, 1f, breakSoundClip, false, false, false);
+        (flashAudio, breakAudio) = LampSounds(gameObject, flashSoundClip, breakSoundClip);
         carController = GetComponent<WheeledPhysics>();
         rigidBody = GetComponent<Rigidbody>();
         Init();
         ChangeToCanControl(false);
         if (craneControl == null) craneControl = GetComponent<CraneControl>();
         NotificationCenter.DefaultCenter.AddObserver(this, NotificationNames.OnChangeControl);
-    }
-
-    private static void Bind(TwoStateButton? b, Action handler)
-    {
-        if (b == null) return;
-        var button = b.button != null ? b.button : b.GetComponent<Button>();
-        if (button != null) button.onClick.AddListener(handler);
     }
 
     // ---------------------------------------------------------------- the contract
@@ -105,10 +89,7 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
             if (view == FirstPersonView) UITween.HideTween(BusInfoTween);
             else UITween.ShowTween(BusInfoTween);
         });
-        if (followCamera == null || !CanControl()) return;
-        var data = followCamera.nowFollowData;
-        if (data is { useOtherTarget: true } && craneControl != null && craneControl.disc != null) followCamera.target = craneControl.disc.transform;
-        else if (followCamera.target != transform) followCamera.target = transform;
+        if (CanControl()) FollowViewTarget(followCamera, transform, craneControl != null && craneControl.disc != null ? craneControl.disc.transform : null);
     }
 
     public override bool CanControl() => carController != null && carController.canControl;
@@ -120,36 +101,12 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
     protected override void Update()
     {
         var car = carController;
-        var reverse = ui != null && ui.carRunDir != null && ui.carRunDir.AxisMultiplier != 1f;
-        Switch(backRunLight, reverse);
-        if (ui != null && ui.dirText != null) ui.dirText.text = reverse ? "R" : "D";
-
+        ShowGear(ui, backRunLight);
         Switch(breakLight, JoystickInput.GetAxis("Jump") == 1f);
-
-        if (ui != null && ui.engineButton != null && car != null)
-        {
-            if (car.engineRunning) ui.engineButton.ChangeToSelect();
-            else ui.engineButton.ChangeToNormal();
-        }
-        if (flashAudio != null) flashAudio.volume = backFlashType != 0 ? 1f : 0f;
-
         var along = rigidBody != null ? Vector3.Dot(rigidBody.velocity, transform.forward) : 0f;
         var braking = car != null && car.canControl && JoystickInput.GetAxis("Jump") > 0.5f;
-        if (braking && useBreakSound && breakAudio != null && !breakAudio.isPlaying && MathF.Abs(along) < 1f && canBreak)
-        {
-            canBreak = false;
-            breakAudio.Play();
-        }
-        if (MathF.Abs(along) > 2f) canBreak = true;
-
-        if (ui != null)
-        {
-            var speed = car != null ? car.speed : 0f;
-            if (ui.waterArrow != null) ui.waterArrow.localRotation = Quaternion.RotateTowards(ui.waterArrow.localRotation, Quaternion.Euler(0f, 0f, speed < 10f ? 0f : -40f), Time.deltaTime);
-            if (ui.rpmArrow != null) ui.rpmArrow.localRotation = Quaternion.Euler(0f, 0f, (car != null ? car.engineRPM : 0f) * -0.02f);
-            if (ui.speedArrow != null) ui.speedArrow.localRotation = Quaternion.Euler(0f, 0f, speed * 1.5f * -1.375f);
-            if (ui.speedText != null) ui.speedText.text = ((int)(speed * 1.5f)).ToString(CultureInfo.InvariantCulture) + "KM/H";
-        }
+        canBreak = BrakeSqueal(braking && useBreakSound, canBreak, breakAudio, along);
+        ShowDashboard(ui, car, flashAudio, backFlashType, Time.deltaTime);
 
         var rule = CarParkGameRule.single;
         if (rule != null && rule.gameState == CarParkGameRule.GameState.running)
@@ -222,35 +179,12 @@ public class CraneTruckMachineCtrl : VehicleMachineCtrl
 
     public void StartBackFreash(int type)
     {
-        Switch(leftBackLight, false);
-        Switch(rightBackLight, false);
-        backLightIsOn = false;
         CancelInvoke(nameof(BackFreash));
-        foreach (var b in IndicatorButtons(ui))
-            if (b != null) b.ChangeToNormal();
-        if (type == backFlashType)
-        {
-            backFlashType = 0;
-            return;
-        }
-        if (flashAudio != null)
-        {
-            flashAudio.Stop();
-            flashAudio.Play();
-        }
-        backFlashType = type;
-        InvokeRepeating(nameof(BackFreash), 0.01f, 0.5f);
+        if (RestartIndicators(type, ref backFlashType, ref backLightIsOn, leftBackLight, rightBackLight, ui, flashAudio)) InvokeRepeating(nameof(BackFreash), 0.01f, 0.5f);
     }
 
     /// <summary>One blink phase of the lit indicators.</summary>
-    public void BackFreash()
-    {
-        var on = !backLightIsOn;
-        if (backFlashType is 1 or 3) Switch(leftBackLight, on);
-        if (backFlashType is 2 or 3) Switch(rightBackLight, on);
-        Select(IndicatorButton(ui, backFlashType), on);
-        backLightIsOn = on;
-    }
+    public void BackFreash() => backLightIsOn = BlinkIndicators(backFlashType, backLightIsOn, leftBackLight, rightBackLight, ui);
 
     public void OnCarLight()
     {

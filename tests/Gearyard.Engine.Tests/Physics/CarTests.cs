@@ -109,6 +109,27 @@ public class CarTests : PhysicsTest
         Host.Input.ReleaseAll();
     }
 
+    [Theory]
+    [InlineData(KeyCode.LeftArrow, -1)]
+    [InlineData(KeyCode.RightArrow, 1)]
+    public void Steered_from_behind_the_wheels_turn_against_the_turn_and_the_car_still_turns_to_the_side_of_the_axis(KeyCode key, int side)
+    {
+        var car = OnFlatGround();
+        // Driven at the front and steered from behind, as a forklift is, and as slow.
+        var wheels = car.GetComponentsInChildren<WheelCollider>();
+        car.frontWheels = wheels.Where(w => w.name.StartsWith('R')).ToArray();
+        car.rearWheels = wheels.Where(w => w.name.StartsWith('F')).ToArray();
+        car.rearSteer = true;
+        Hold(KeyCode.UpArrow, () => car.speed >= 10f);
+        Host.Input.Hold(key);
+        Seconds(1f);
+        Assert.Equal(side, MathF.Sign(car.currentSteerAngle));
+        Assert.All(car.frontWheels, w => Assert.Equal(-side, MathF.Sign(w.steerAngle)));
+        Assert.Equal(side, MathF.Sign(car.rigid!.angularVelocity.Y));
+        Assert.Equal(side, MathF.Sign(car.transform.forward.X));
+        Host.Input.ReleaseAll();
+    }
+
     [Fact]
     public void Steering_eases_off_with_speed()
     {

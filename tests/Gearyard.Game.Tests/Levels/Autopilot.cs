@@ -1,4 +1,5 @@
 using Gearyard.Engine.Hosting;
+using static Gearyard.Game.Tests.Levels.PilotSticks;
 
 namespace Gearyard.Game.Tests.Levels;
 
@@ -33,36 +34,17 @@ public sealed class Autopilot : Behaviour
     /// <summary>What it is doing now, for test messages.</summary>
     public string Doing { get; private set; } = "waiting";
 
-    private readonly VirtualAxis vertical = new("Vertical");
-    private readonly VirtualAxis horizontal = new("Horizontal");
-    private readonly VirtualAxis jump = new("Jump");
+    private readonly PilotSticks sticks = new();
     private Transform? lastGoal;
     private bool staged;
     private Vector3 approach;
     private bool pressing;
 
-    protected override void OnEnable()
-    {
-        JoystickInput.RegisterVirtualAxis(vertical);
-        JoystickInput.RegisterVirtualAxis(horizontal);
-        JoystickInput.RegisterVirtualAxis(jump);
-    }
+    protected override void OnEnable() => sticks.Register();
 
-    protected override void OnDisable()
-    {
-        Set(0f, 0f, 0f);
-        JoystickInput.UnregisterVirtualAxis(vertical);
-        JoystickInput.UnregisterVirtualAxis(horizontal);
-        JoystickInput.UnregisterVirtualAxis(jump);
-    }
+    protected override void OnDisable() => sticks.Unregister();
 
-    private void Set(float pedal, float steer, float hand)
-    {
-        // An axis at 0 reads through to the next source; a tiny value keeps the pilot's stick in charge.
-        vertical.Value = pedal == 0f ? 1e-6f : pedal;
-        horizontal.Value = steer == 0f ? 1e-6f : steer;
-        jump.Value = hand;
-    }
+    private void Set(float pedal, float steer, float hand) => sticks.Set(pedal, steer, hand);
 
     protected override void Update()
     {
@@ -235,16 +217,4 @@ public sealed class Autopilot : Behaviour
         }
         return best;
     }
-
-    private static Vector3 Flat(Vector3 v) => v with { Y = 0f };
-
-    private static Vector3 Direction(Vector3 v)
-    {
-        var f = Flat(v);
-        return f.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(f);
-    }
-
-    /// <summary>Degrees from <paramref name="a"/> to <paramref name="b"/> about the up axis; positive turns right.</summary>
-    private static float SignedAngle(Vector3 a, Vector3 b)
-        => MathF.Atan2(Vector3.Cross(a, b).Y, Vector3.Dot(a, b)) * 180f / MathF.PI;
 }

@@ -1,5 +1,4 @@
 using Gearyard.Content.Machines.Looks;
-using Gearyard.Game;
 
 namespace Gearyard.Content.Machines.Crane;
 
@@ -10,25 +9,5 @@ internal sealed class CraneLooksScene : ContentScene
 
     public CraneLooksScene() : base(Name) { }
 
-    public override void Build(Scene scene)
-    {
-        DriveWorld.Sky();
-        var ground = new GameObject("Yard") { isStatic = true };
-        ground.AddComponent<MeshFilter>().sharedMesh = MeshBuilder.Plane(200f, 200f, 20, 20);
-        ground.AddComponent<MeshRenderer>().sharedMaterial = new Material(new Color(0.42f, 0.43f, 0.42f));
-        var looks = new List<Transform>();
-        for (var i = 1; i <= CraneLooks.Count; i++)
-        {
-            var look = CraneLooks.Build(i);
-            look.root.transform.position = new Vector3((i - 4) * 4.5f, 0f, 0f);
-            looks.Add(look.root.transform);
-        }
-        var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };
-        cam.AddComponent<Camera>().farClipPlane = 400f;
-        cam.AddComponent<Gearyard.Engine.Audio.AudioListener>();
-        var orbit = cam.AddComponent<LooksOrbit>();
-        orbit.looks = looks.ToArray();
-        orbit.centre = new Vector3(0f, 1.5f, 0f);
-        orbit.radius = 26f;
-    }
+    public override void Build(Scene scene) => LooksOrbit.Row(CraneLooks.Count, CraneLooks.Build, 4.5f, 1.5f, 26f);
 }

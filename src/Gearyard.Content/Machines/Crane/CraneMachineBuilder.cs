@@ -1,6 +1,4 @@
-using Gearyard.Content.Audio;
 using Gearyard.Content.Machines.Looks;
-using Gearyard.Engine.Audio;
 using Gearyard.Game;
 using JointItems;
 
@@ -40,7 +38,7 @@ internal static class CraneMachineBuilder
         Sequences(root, c, crane);
         Disc(c, crane);
         Operator(c, crane, s);
-        crane.moveSound = MotorSound(c.turret);
+        crane.moveSound = MotorSounds.Loop(c.turret, "craneMoveSound", Vector3.Zero, 8f, 80f, 0.6f);
 
         RoadMachineBuilder.Finish(root, look, s);
         var disc = RoadMachineBuilder.Preset(root, DiscView(t));
@@ -287,20 +285,5 @@ internal static class CraneMachineBuilder
         op.stretchHandler = c.stretchLever;
         op.handlerAngle = 18f;
         if (c.look.steeringWheel != null) op.craneOperatorAnimator = DriverBuilder.Seat(c.look, s.shirt).GetComponent<AnimatorIKControl>();
-    }
-
-    private static AudioSource MotorSound(Transform turret)
-    {
-        var go = new GameObject("craneMoveSound");
-        go.transform.SetParent(turret, false);
-        var source = go.AddComponent<AudioSource>();
-        source.clip = Resources.Load<AudioClip>(SoundPaths.MotorLoop);
-        source.loop = true;
-        source.playOnAwake = false;
-        source.spatialBlend = 1f;
-        source.minDistance = 8f;
-        source.maxDistance = 80f;
-        source.volume = 0.6f;
-        return source;
     }
 }

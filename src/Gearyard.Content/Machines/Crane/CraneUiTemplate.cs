@@ -1,4 +1,3 @@
-using System.Reflection;
 using Gearyard.Content.UiKit;
 using Gearyard.Game;
 
@@ -16,25 +15,11 @@ internal static class CraneUiTemplate
 
     public static GameObject Build()
     {
-        var truckUi = Resources.Load<GameObject>(TruckUiTemplate.Path)!;
-        var canvas = EngineObject.Instantiate(truckUi);
-        canvas.name = "CraneUI";
+        var (canvas, ui) = TruckUiTemplate.Derive<CraneUI>("CraneUI", VehicleType.Crane);
         var root = canvas.transform;
-        var old = canvas.GetComponent<TruckUi>()!;
-        var ui = canvas.AddComponent<CraneUI>();
-        foreach (var f in typeof(TruckUi).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
-            f.SetValue(ui, f.GetValue(old));
-        ui.UIType = VehicleType.Crane;
-        EngineObject.DestroyImmediate(old);
-        canvas.GetComponent<DashboardKeys>()!.dashboard = ui;
 
         // Driving controls: the layouts, pedals, gauges and the lamp buttons, which mean nothing on outriggers.
-        var drive = Ui.Fill("Drive Controls", root);
-        foreach (var name in new[] { "Layout Pads", "Layout Buttons", "Layout Tilt", "Drive", "Cluster" })
-        {
-            var part = root.Find(name);
-            if (part != null) part.SetParent(drive, false);
-        }
+        var drive = TruckUiTemplate.DriveGroup(root);
         var row = root.Find("Buttons");
         if (row != null)
             foreach (var key in new[] { "Q", "Z", "E", "V" })
