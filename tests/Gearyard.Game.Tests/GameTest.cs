@@ -1,3 +1,4 @@
+using Gearyard.Engine.Services;
 using Gearyard.Content;
 using Gearyard.Engine.Hosting;
 
@@ -23,6 +24,10 @@ public abstract class GameTest : IDisposable
     protected virtual RuntimeOptions Options() => RuntimeOptions.ForTests();
 
     protected void Frames(int n) => Runtime.RunFrames(n);
+
+    /// <summary>Interstitials fail to load, so none covers the game (the game's clock stands still behind one).</summary>
+    protected static void NoInterstitials()
+        => PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
 
     /// <summary>Runs until the active scene has the name; fails the test if it never comes.</summary>
     protected void RunUntilScene(string name, int maxFrames = 3000)

@@ -15,6 +15,8 @@ public class ForkliftModePlayTests : ModePanelTest
     [Fact]
     public void A_forklift_chosen_in_the_garage_lifts_a_box_carries_it_to_its_area_scores_and_the_shift_ends_on_the_clock()
     {
+        // No interstitial stands before the shift: the game's clock stands still behind one.
+        NoInterstitials();
         Mode(WarehouseMode).isunlcok = true;
         Saved("Forklift3").isunlcok = true;
         OpenGarage(WarehouseMode);

@@ -4,10 +4,6 @@ namespace Gearyard.Game.Tests.Levels;
 
 public class IngameSceneTests : GameTest
 {
-    /// <summary>No interstitial covers the level's panels.</summary>
-    private static void NoInterstitials()
-        => PlatformServices.Current.Ads = new LocalAdNetwork(AdNetworkSettings.Parse("interstitial=fail"), () => Time.realtimeSinceStartupAsDouble);
-
     /// <summary>Level 1 with no interstitials, the truck left standing and the first tip tapped away.</summary>
     private LevelRun StandingInLevel1()
     {
