@@ -57,7 +57,7 @@ public class ImageSlot : Behaviour
         currentSlot = currentValue;
         targetPercent = Mathf.Clamp01(Ratio(currentValue, maxSlot));
         if (currentTargetImage != null) currentTargetImage.fillAmount = targetPercent;
-        if (targetPoleImage != null) targetPoleImage.transform.localPosition = Lerp(targetPoleStartLocalPosition, targetPoleEndLocalPosition, targetPercent);
+        if (targetPoleImage != null) targetPoleImage.transform.localPosition = Vector3.LerpClamped(targetPoleStartLocalPosition, targetPoleEndLocalPosition, targetPercent);
         if (!refreshImmediately) return;
         currentPercent = targetPercent;
         FreshPercentInfo();
@@ -77,15 +77,13 @@ public class ImageSlot : Behaviour
             else text.text = head + Format(currentSlot) + middle + Format(targetSlot) + trail;
         }
         if (currentImage != null) currentImage.fillAmount = currentPercent;
-        if (currentPoleImage != null) currentPoleImage.transform.localPosition = Lerp(targetPoleStartLocalPosition, targetPoleEndLocalPosition, c);
+        if (currentPoleImage != null) currentPoleImage.transform.localPosition = Vector3.LerpClamped(targetPoleStartLocalPosition, targetPoleEndLocalPosition, c);
         if (colorChangeImage != null) colorChangeImage.color = Color.Lerp(normalColor, warningColor, c);
         if (rotationPointer != null)
-            rotationPointer.localRotation = Quaternion.Euler(Lerp(targetRotationPointerStartRotation, targetRotationPointerEndRotation, c));
+            rotationPointer.localRotation = Quaternion.Euler(Vector3.LerpClamped(targetRotationPointerStartRotation, targetRotationPointerEndRotation, c));
     }
 
     private string Format(float value) => value.ToString(strFormat, CultureInfo.InvariantCulture);
-
-    private static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Mathf.Clamp01(t));
 
     protected override void Update()
     {
