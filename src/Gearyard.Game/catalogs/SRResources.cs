@@ -8,11 +8,14 @@ public static class SRResources
     {
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CashAdsManagers", "CashAdsManagers", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("changer", "changer", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("coin", "coin", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("DailyBonusCanvas", "DailyBonusCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Dialog", "Dialog", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FadeCanvas", "FadeCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("MessageBox", "MessageBox", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ModeBuyPop", "ModeBuyPop", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RatemeLevelHandler", "RatemeLevelHandler", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RateUsCanvas", "RateUsCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("SDKManager", "SDKManager", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinMoreGamesList", "VorbinMoreGamesList", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinSystemManagers", "VorbinSystemManagers", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -37,15 +40,18 @@ public static class SRResources
 
     public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CashAdsManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
     public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> changer => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Dialog => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FadeCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> MessageBox => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ModeBuyPop => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RatemeLevelHandler => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SDKManager => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoreGamesList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinSystemManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase> WidgetDatabase => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase>)folder.contents[10];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> coin => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DailyBonusCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Dialog => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FadeCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> MessageBox => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ModeBuyPop => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RatemeLevelHandler => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RateUsCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SDKManager => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoreGamesList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinSystemManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase> WidgetDatabase => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase>)folder.contents[13];
 
     public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
     public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
