@@ -27,25 +27,26 @@ public class SDKBannarTest : Behaviour
     public void ChangeCashBannerSizeType(DropDownItem dropdown)
     {
         if (cashBannerLoader == null) return;
-        var size = cashBannerLoader.ShowOption.Size;
-        if (dropdown.TryGetEnumValue(ref size))
-        {
-            cashBannerLoader.ShowOption.Size = size;
-            DropDownItem.Init(size, bannerSizeTypeItemList);
-        }
-        cashBannerLoader.LoadBannerAd();
+        var loader = cashBannerLoader;
+        Pick(dropdown, loader.ShowOption.Size, bannerSizeTypeItemList, v => loader.ShowOption.Size = v);
+        loader.LoadBannerAd();
     }
 
     public void ChangeLayoutPosition(DropDownItem dropdown)
     {
         if (cashBannerLoader == null) return;
-        var position = cashBannerLoader.ShowOption.Position;
-        if (dropdown.TryGetEnumValue(ref position))
-        {
-            cashBannerLoader.ShowOption.Position = position;
-            DropDownItem.Init(position, positionTypeItemList);
-        }
-        cashBannerLoader.LoadBannerAd();
+        var loader = cashBannerLoader;
+        Pick(dropdown, loader.ShowOption.Position, positionTypeItemList, v => loader.ShowOption.Position = v);
+        loader.LoadBannerAd();
+    }
+
+    /// <summary>Takes the dropdown's value when it names a member, and shows it on every dropdown of the list.</summary>
+    private static void Pick<T>(DropDownItem dropdown, T current, DropDownItem?[] items, Action<T> take) where T : struct, Enum
+    {
+        var value = current;
+        if (!dropdown.TryGetEnumValue(ref value)) return;
+        take(value);
+        DropDownItem.Init(value, items);
     }
 
     /// <summary>
@@ -57,14 +58,10 @@ public class SDKBannarTest : Behaviour
         if (cashBannerLoader == null) return;
         try
         {
-            cashBannerLoader.CloseBanner();
-            var option = cashBannerLoader.vorbinBannerOption;
-            if (dropdown.TryGetEnumValue(ref option))
-            {
-                cashBannerLoader.vorbinBannerOption = option;
-                DropDownItem.Init(option, bannerVorbinOptionTypeItemList);
-            }
-            cashBannerLoader.LoadBannerAd();
+            var loader = cashBannerLoader;
+            loader.CloseBanner();
+            Pick(dropdown, loader.vorbinBannerOption, bannerVorbinOptionTypeItemList, v => loader.vorbinBannerOption = v);
+            loader.LoadBannerAd();
             if (SDKManager.Instance().CheckIfEnableCashAd_Banner()) return;
             DropDownItem.Init(cashBannerLoader.vorbinBannerOption, bannerVorbinOptionTypeItemList);
             MessageBox.ShowTip("变现横幅广告已关闭。只允许 使用 强制自宣横幅广告", "OK", MessageBox.CloseCurrent);

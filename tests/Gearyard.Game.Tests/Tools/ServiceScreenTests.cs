@@ -81,6 +81,25 @@ public class ServiceScreenTests : ServicesTest
     }
 
     [Fact]
+    public void Without_network_banners_every_option_falls_back_to_the_house_banner_with_a_tip()
+    {
+        var test = Open<SDKBannarTest>(BannerTestScene.Name);
+        VorbinSystem.VorbinSystemManagers.Instance().vorbinFlag.enable_cash_ad_banner = "0";
+        var option = test.bannerVorbinOptionTypeItemList[0]!;
+        void Pick(SDKBannerAdComponent.VorbinBannerOption o) => option.OnElementToggle(option.itemButtons.First(e => e.text == o.ToString()));
+
+        Pick(SDKBannerAdComponent.VorbinBannerOption.ForceVorbinBanner);
+        Assert.StartsWith("变现横幅广告已关闭", MessageBox._instance!.messageText!.text);
+        MessageBox.CloseCurrent();
+        Frames(2);
+        Pick(SDKBannerAdComponent.VorbinBannerOption.None);
+        Frames(2);
+        Assert.Equal(SDKBannerAdComponent.VorbinBannerOption.ForceVorbinBanner, test.cashBannerLoader!.vorbinBannerOption);
+        Assert.Equal(nameof(SDKBannerAdComponent.VorbinBannerOption.ForceVorbinBanner), option.Value);
+        Assert.NotNull(MessageBox._instance);
+    }
+
+    [Fact]
     public void Each_answer_of_a_message_box_replaces_its_text_in_the_same_box()
     {
         Open<MessageBoxDemo>(MessageBoxTestScene.Name);
