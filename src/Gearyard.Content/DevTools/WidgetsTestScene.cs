@@ -74,7 +74,6 @@ internal sealed class WidgetsTestScene : ContentScene
 
     private static void Press(RectTransform area, ColorSlot slot, Action<ColorSlot> down, Action<ColorSlot> up)
     {
-        area.gameObject.AddComponent<Image>().color = new Color(0, 0, 0, 0);
         var events = area.gameObject.AddComponent<PointerEvents>();
         events.onDown.AddPersistent(slot, down);
         events.onUp.AddPersistent(slot, up);
@@ -120,7 +119,6 @@ internal sealed class WidgetsTestScene : ContentScene
         Ui.Sliced(bar, UiSprites.Rounded(8), UiPalette.Well);
         var fill = Ui.Fill("Fill", bar);
         gauge.currentImage = fill.gameObject.AddComponent<Image>();
-        gauge.currentImage.sprite = UiSprites.Rounded(8);
         gauge.currentImage.type = ImageType.Filled;
         gauge.currentImage.fillMethod = FillMethod.Horizontal;
         gauge.currentImage.color = UiPalette.Primary;
