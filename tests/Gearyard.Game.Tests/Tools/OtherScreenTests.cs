@@ -79,6 +79,15 @@ public class OtherScreenTests : GameTest
         Frames(1);
         Assert.Equal("{6}", coins.Score!.text);
         Assert.Equal(1, coins.transform.childCount);
+
+        // The snow buttons are drawn in the top left corner: the second one, FastSnow, alone.
+        var snow = EngineObject.FindObjectOfType<Snow>()!;
+        Assert.False(snow.Blizzard!.activeSelf || snow.FastSnow!.activeSelf || snow.FluffySnow!.activeSelf);
+        Host.Input.MouseDown(new Vector2(80, Screen.height - 80));
+        Frames(1);
+        Host.Input.MouseUp(new Vector2(80, Screen.height - 80));
+        Frames(1);
+        Assert.Equal((false, true, false), (snow.Blizzard.activeSelf, snow.FastSnow.activeSelf, snow.FluffySnow.activeSelf));
     }
 
     [Fact]
