@@ -81,6 +81,7 @@ public sealed class RaylibHost : Host
         var t3 = Stopwatch.GetTimestamp();
         var shot = rt.ConsumeScreenshotRequest();
         if (shot is not null) SaveScreenshot(shot);
+        if (rt.PendingScreenReads.Count > 0) ReadScreen(rt.PendingScreenReads);
         RL.EndDrawing();
         var t4 = Stopwatch.GetTimestamp();
         var stats = scene.Stats;
@@ -106,6 +107,31 @@ public sealed class RaylibHost : Host
             else Log.Error("Screenshot could not be written: " + path);
         }
         catch (Exception e) { Log.Error("Screenshot failed: " + e.Message); }
+    }
+
+    /// <summary>Reads the drawn frame back into a texture, flipped so that row 0 is the bottom, for every read asked for.</summary>
+    private static unsafe void ReadScreen(IReadOnlyList<Rendering.ScreenRead> reads)
+    {
+        try
+        {
+            Rlgl.DrawRenderBatchActive();
+            var img = RL.LoadImageFromScreen();
+            var colors = RL.LoadImageColors(img);
+            int w = img.Width, h = img.Height;
+            var picture = new Rendering.Texture2D(w, h);
+            var pixels = picture.RawPixels;
+            for (var y = 0; y < h; y++)
+                for (var x = 0; x < w; x++)
+                {
+                    var c = colors[(h - 1 - y) * w + x];
+                    pixels[y * w + x] = new Color32(c.R, c.G, c.B, 255);
+                }
+            RL.UnloadImageColors(colors);
+            RL.UnloadImage(img);
+            picture.Apply();
+            foreach (var read in reads) read.Complete(picture);
+        }
+        catch (Exception e) { Log.Error("Reading the screen failed: " + e.Message); }
     }
 
     public override void Shutdown()

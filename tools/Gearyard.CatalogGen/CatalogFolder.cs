@@ -17,7 +17,7 @@ public static class CatalogFolder
     /// Every way the folder differs from the written files: a file missing, a file whose text differs, and a
     /// file carrying the generator's header that the generator no longer writes.
     /// </summary>
-    public static List<string> FindDrift(string folder, IReadOnlyList<GeneratedFile> files)
+    public static List<string> FindDrift(string folder, IReadOnlyList<GeneratedFile> files, IReadOnlyCollection<string>? keep = null)
     {
         var drift = new List<string>();
         foreach (var f in files)
@@ -30,19 +30,23 @@ public static class CatalogFolder
             foreach (var path in Directory.GetFiles(folder, "*.cs").Order(StringComparer.Ordinal))
             {
                 var name = Path.GetFileName(path);
-                if (files.All(f => f.FileName != name) && File.ReadLines(path).FirstOrDefault() == CatalogWriter.Header)
+                if (files.All(f => f.FileName != name) && !(keep?.Contains(name) ?? false) && IsGenerated(path))
                     drift.Add(name + " is no longer written");
             }
         return drift;
     }
 
-    /// <summary>Writes the files and removes the generator's own files it no longer writes.</summary>
-    public static void Write(string folder, IReadOnlyList<GeneratedFile> files)
+    /// <summary>Writes the files and removes the generator's own files it no longer writes, except those in <paramref name="keep"/>.</summary>
+    public static void Write(string folder, IReadOnlyList<GeneratedFile> files, IReadOnlyCollection<string>? keep = null)
     {
         Directory.CreateDirectory(folder);
         foreach (var f in files) File.WriteAllText(Path.Combine(folder, f.FileName), f.Text);
         foreach (var path in Directory.GetFiles(folder, "*.cs"))
-            if (files.All(f => f.FileName != Path.GetFileName(path)) && File.ReadLines(path).FirstOrDefault() == CatalogWriter.Header)
-                File.Delete(path);
+        {
+            var name = Path.GetFileName(path);
+            if (files.All(f => f.FileName != name) && !(keep?.Contains(name) ?? false) && IsGenerated(path)) File.Delete(path);
+        }
     }
+
+    private static bool IsGenerated(string path) => CatalogWriter.IsGenerated(File.ReadLines(path).FirstOrDefault() ?? "");
 }

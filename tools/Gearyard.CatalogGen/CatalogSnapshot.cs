@@ -1,8 +1,9 @@
 using Gearyard.Content;
+using Gearyard.Engine.Assets;
 
 namespace Gearyard.CatalogGen;
 
-/// <summary>What the catalogs are made from: the engine's layer table and axis table, and the content's build scenes, tags and sorting layers.</summary>
+/// <summary>What the catalogs are made from: the engine's layer table, axis table and resource registry, and the content's build scenes, tags and sorting layers.</summary>
 public sealed class CatalogSnapshot
 {
     public List<(string name, int buildIndex)> scenes = new();
@@ -10,9 +11,14 @@ public sealed class CatalogSnapshot
     public List<string> tags = new();
     public List<string> inputAxes = new();
     public List<(string name, int id)> sortingLayers = new();
+    /// <summary>Every registered resource path with its type; null when the content could not be registered, so the resource catalog is left as it is.</summary>
+    public List<(string path, Type type)>? resources;
 
-    /// <summary>Reads the running engine, after the content's catalog tables have been registered.</summary>
-    public static CatalogSnapshot FromEngine()
+    /// <summary>
+    /// Reads the running engine, after the content's catalog tables have been registered, and (with
+    /// <paramref name="withResources"/>) the resources the content has registered.
+    /// </summary>
+    public static CatalogSnapshot FromEngine(bool withResources = true)
     {
         var s = new CatalogSnapshot();
         // The build list comes from the table, not the engine: the scenes find their builders through the catalog this writes.
@@ -27,6 +33,19 @@ public sealed class CatalogSnapshot
         s.inputAxes.AddRange(CatalogTables.InputAxes.Where(Input.HasAxis));
         s.inputAxes.AddRange(Input.AxisTable.Keys.Except(CatalogTables.InputAxes).Order(StringComparer.Ordinal));
         s.sortingLayers.AddRange(CatalogTables.SortingLayers);
+        if (withResources) s.resources = RegisteredResources();
         return s;
+    }
+
+    /// <summary>
+    /// Every path of the engine's resource registry with the type it was registered as. A factory that did not
+    /// say what it makes is run once to find out; one that makes nothing counts as a plain object.
+    /// </summary>
+    public static List<(string path, Type type)> RegisteredResources()
+    {
+        var list = new List<(string, Type)>();
+        foreach (var path in Resources.PathsIn(""))
+            list.Add((path, Resources.DeclaredType(path) ?? Resources.Load(path)?.GetType() ?? typeof(object)));
+        return list;
     }
 }

@@ -9,10 +9,19 @@ public static class CatalogWriter
     /// <summary>First line of every written file; the folder check knows its own files by it.</summary>
     public const string Header = "// Written by tools/Gearyard.CatalogGen from the engine's layer and axis tables and the content's catalog tables. Do not edit; run the generator again.";
 
-    public static IReadOnlyList<GeneratedFile> Write(CatalogSnapshot s) => new[]
+    /// <summary>First line of the resource catalog, which is made from what the content registers.</summary>
+    public const string ResourceHeader = "// Written by tools/Gearyard.CatalogGen from the resources the content registers. Do not edit; run the generator again.";
+
+    /// <summary>The catalogs; the resource catalog only when the snapshot holds the resources.</summary>
+    public static IReadOnlyList<GeneratedFile> Write(CatalogSnapshot s)
     {
-        Layers(s), LayerMasks(s), Tags(s), Scenes(s), InputAxes(s), SortingLayers(s),
-    };
+        var files = new List<GeneratedFile> { Layers(s), LayerMasks(s), Tags(s), Scenes(s), InputAxes(s), SortingLayers(s) };
+        if (s.resources is not null) files.Add(ResourceCatalogWriter.Write(ResourceFolderNode.Build(s.resources), ResourceHeader));
+        return files;
+    }
+
+    /// <summary>True for a file this generator writes, known by its first line.</summary>
+    public static bool IsGenerated(string firstLine) => firstLine == Header || firstLine == ResourceHeader;
 
     private static GeneratedFile Layers(CatalogSnapshot s) => EntryCatalog("SRLayers",
         "The physics layers, in ascending layer number; a position in All is not a layer number.", "LayerEntry",

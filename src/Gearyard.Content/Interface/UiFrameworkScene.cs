@@ -103,7 +103,7 @@ public sealed class UiFrameworkScene : ContentScene
         ((RectTransform)dropdown.transform).Place(UiAnchor.BottomLeft, 24, 46, 336, 46);
         var switcher = panel.gameObject.AddComponent<SceneLoading>();
         var list = panel.gameObject.AddComponent<SceneLoadingList>();
-        list.sceneList = GameContent.BuildScenes.Concat(new[] { Name, UiKit.UiKitGallery.Name, UiShowroom.UiShowroom.Name }).ToList();
+        list.sceneList = GameContent.BuildScenes.Concat(new[] { Name, UiKit.UiKitGallery.Name, UiShowroom.UiShowroom.Name }).Concat(DevTools.TestScreen.Names).ToList();
         switcher.sceneListPrefa = list;
         switcher.changeButton.Add(dropdown);
         Ui.Text(panel, "Esc opens the exit dialog.", UiTextStyle.Small, TextAnchor.MiddleLeft).rectTransform.Place(UiAnchor.BottomLeft, 24, 12, 336, 26);

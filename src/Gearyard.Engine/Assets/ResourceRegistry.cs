@@ -13,6 +13,8 @@ internal sealed class ResourceRegistry
         public Func<object>? Factory;
         public bool IsTemplate;
         public bool Building;
+        /// <summary>What the resource is, when its registration said so; null for a factory of unknown result.</summary>
+        public Type? DeclaredType;
     }
 
     private readonly Dictionary<string, Slot> slots = new(StringComparer.OrdinalIgnoreCase);
@@ -31,22 +33,24 @@ internal sealed class ResourceRegistry
     {
         var key = Normalize(path);
         if (asset is EngineObject eo && string.IsNullOrEmpty(eo.name)) eo.name = LastSegment(key);
-        slots[key] = new Slot { Path = key, Value = asset };
+        slots[key] = new Slot { Path = key, Value = asset, DeclaredType = asset.GetType() };
     }
 
-    public void RegisterFactory(string path, Func<object> factory)
+    public void RegisterFactory(string path, Func<object> factory, Type? declaredType = null)
     {
         var key = Normalize(path);
-        slots[key] = new Slot { Path = key, Factory = factory };
+        slots[key] = new Slot { Path = key, Factory = factory, DeclaredType = declaredType };
     }
 
     public void RegisterTemplate(string path, Func<GameObject> build)
     {
         var key = Normalize(path);
-        slots[key] = new Slot { Path = key, Factory = build, IsTemplate = true };
+        slots[key] = new Slot { Path = key, Factory = build, IsTemplate = true, DeclaredType = typeof(GameObject) };
     }
 
     public bool Exists(string path) => slots.ContainsKey(Normalize(path));
+
+    public Type? DeclaredType(string path) => slots.TryGetValue(Normalize(path), out var slot) ? slot.DeclaredType : null;
 
     public object? Load(string path)
     {

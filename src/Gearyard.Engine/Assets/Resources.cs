@@ -14,10 +14,19 @@ public static class Resources
     /// <summary>Registers an asset made on first load.</summary>
     public static void RegisterFactory(string path, Func<object> factory) => R.RegisterFactory(path, factory);
 
+    /// <summary>Registers an asset of a known type made on first load; the type is known without making it.</summary>
+    public static void RegisterFactory<T>(string path, Func<T> factory) where T : class => R.RegisterFactory(path, factory, typeof(T));
+
     /// <summary>Registers a template: <paramref name="build"/> makes the prototype once, on first load, kept outside every scene.</summary>
     public static void RegisterTemplate(string path, Func<GameObject> build) => R.RegisterTemplate(path, build);
 
     public static bool Exists(string path) => R.Exists(path);
+
+    /// <summary>
+    /// The type the resource at the path was registered as (a template's is <see cref="GameObject"/>), without
+    /// making it; null when there is none or a factory did not say what it makes.
+    /// </summary>
+    public static Type? DeclaredType(string path) => R.DeclaredType(path);
 
     /// <summary>The resource at the path, or null when there is none or it is of another type.</summary>
     public static T? Load<T>(string path) where T : class => R.Load(path) as T;

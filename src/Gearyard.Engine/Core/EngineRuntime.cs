@@ -67,6 +67,7 @@ public sealed class EngineRuntime
     internal bool quitRequested;
     internal int sleepTimeout = SleepTimeout.SystemSetting;
     private string? screenshotRequest;
+    private readonly List<ScreenRead> screenReads = new();
     private bool shutDown;
     private double lastReal = double.NaN;
 
@@ -196,6 +197,9 @@ public sealed class EngineRuntime
         try { Host.Render(this); }
         catch (Exception e) { Log.Exception(e); }
         screenshotRequest = null;
+        // A host that reads no pictures answers every read with none.
+        foreach (var read in screenReads) if (!read.isDone) read.Complete(null);
+        screenReads.Clear();
 
         Coroutines.Resume(Coroutine.WaitKind.EndOfFrame);
         ProcessDestroyQueue();
@@ -252,6 +256,17 @@ public sealed class EngineRuntime
 
     /// <summary>Asks for a PNG of the next frame drawn.</summary>
     public void RequestScreenshot(string path) => screenshotRequest = path;
+
+    /// <summary>Asks for the pixels of the next frame drawn, done once that frame has been drawn.</summary>
+    public ScreenRead RequestScreenRead()
+    {
+        var read = new ScreenRead();
+        screenReads.Add(read);
+        return read;
+    }
+
+    /// <summary>The reads the host fills while it draws this frame.</summary>
+    public IReadOnlyList<ScreenRead> PendingScreenReads => screenReads;
 
     private void FlushStarts()
     {

@@ -1,4 +1,5 @@
 using Gearyard.Engine.Devices;
+using Gearyard.Engine.Rendering;
 
 namespace Gearyard.Engine.Hosting;
 
@@ -12,6 +13,9 @@ public sealed class HeadlessHost : Host
     public double FrameTime { get; set; } = 1.0 / 60.0;
     public HeadlessInput Input { get; } = new();
 
+    /// <summary>The screenshot files asked for, in order; nothing is drawn, so none is written.</summary>
+    public List<string> ScreenshotRequests { get; } = new();
+
     public override double RealTime => now;
     public override int ScreenWidth => width;
     public override int ScreenHeight => height;
@@ -23,6 +27,13 @@ public sealed class HeadlessHost : Host
 
     /// <summary>Moves the clock without running a frame (a long hitch, real time passing).</summary>
     public void Advance(double seconds) => now += seconds;
+
+    /// <summary>Draws nothing: a screenshot is only noted, and a read of the screen gets a black picture.</summary>
+    public override void Render(EngineRuntime runtime)
+    {
+        if (runtime.ConsumeScreenshotRequest() is { } path) ScreenshotRequests.Add(path);
+        foreach (var read in runtime.PendingScreenReads) read.Complete(new Texture2D(width, height, Color.Black));
+    }
 
     public override void PollInput(InputState state)
     {

@@ -1,3 +1,5 @@
+using Gearyard.Game;
+
 namespace Gearyard.Content.Machines.Looks;
 
 /// <summary>
@@ -26,12 +28,15 @@ public static class WheelTextures
         return set[i] = Draw(i + 1);
     }
 
+    /// <summary>
+    /// The rim as three layers: the dark ground, the metal through the design's mask, and the dished shade
+    /// multiplied over both.
+    /// </summary>
     private static Texture2D Draw(int design)
     {
         const int size = 128;
-        var tex = new Texture2D(size, size) { name = "Wheel" + design, filterMode = FilterMode.Bilinear };
-        var metal = new Color(0.92f, 0.93f, 0.95f);
-        var dark = new Color(0.2f, 0.21f, 0.23f);
+        var mask = new Texture2D(size, size);
+        var shade = new Texture2D(size, size);
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
             {
@@ -46,12 +51,18 @@ public static class WheelTextures
                     4 => !(r > 0.5f && r < 0.56f) && !Hole(p, 8, 0.72f, 0.07f),
                     _ => r < 0.3f || r > 0.84f || Spoke(a, 8, 0.1f) || (r > 0.55f && r < 0.6f),
                 };
-                var c = metalHere ? metal : dark;
+                mask.SetPixel(x, y, metalHere ? Color.White : Color.Black);
                 // A soft ring shade, so the rim reads as dished.
-                var shade = 1f - 0.18f * MathF.Abs(r - 0.6f);
-                tex.SetPixel(x, y, new Color(c.r * shade, c.g * shade, c.b * shade));
+                var s = 1f - 0.18f * MathF.Abs(r - 0.6f);
+                shade.SetPixel(x, y, new Color(s, s, s));
             }
-        tex.Apply();
+        var rim = new CompositeMap { name = "Wheel" + design };
+        rim.Layers.Add(new CompositeMapLayer { Mul = new Color(0.2f, 0.21f, 0.23f) });
+        rim.Layers.Add(new CompositeMapLayer(mask) { Mul = new Color(0.92f, 0.93f, 0.95f) });
+        rim.Layers.Add(new CompositeMapLayer { Map = shade, LayerOperation = eLayerOperation.Multiply });
+        rim.Render();
+        var tex = rim.OutputTexture!;
+        tex.filterMode = FilterMode.Bilinear;
         return tex;
     }
 

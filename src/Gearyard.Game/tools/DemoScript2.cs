@@ -1,0 +1,6 @@
+namespace Gearyard.Game;
+
+/// <summary>An empty demo component.</summary>
+public class DemoScript2 : Behaviour
+{
+}
