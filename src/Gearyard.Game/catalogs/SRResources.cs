@@ -35,6 +35,7 @@ public static class SRResources
         () => LevelPieces.GetContentsRecursive(),
         () => LoadBar.GetContentsRecursive(),
         () => Machines.GetContentsRecursive(),
+        () => Rings.GetContentsRecursive(),
         () => ShowBus.GetContentsRecursive(),
         () => Ui.GetContentsRecursive());
 
@@ -210,6 +211,8 @@ public static class SRResources
         {
         },
             () => ConstructionCrane.GetContentsRecursive(),
+            () => Forklift.GetContentsRecursive(),
+            () => Plane.GetContentsRecursive(),
             () => SmallCar.GetContentsRecursive(),
             () => Trailer.GetContentsRecursive(),
             () => Truck.GetContentsRecursive());
@@ -242,6 +245,62 @@ public static class SRResources
             public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ConstructionCrane5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
             public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ConstructionCrane6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
             public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ConstructionCrane7 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
+
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+            public static void UnloadAll() => folder.UnloadAll();
+            public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+        }
+
+        /// <summary>The resources in "Bus/Forklift".</summary>
+        public static class Forklift
+        {
+            private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+            {
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Forklift1", "Bus/Forklift/Forklift1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Forklift2", "Bus/Forklift/Forklift2", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Forklift3", "Bus/Forklift/Forklift3", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Forklift4", "Bus/Forklift/Forklift4", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Forklift5", "Bus/Forklift/Forklift5", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Forklift6", "Bus/Forklift/Forklift6", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            });
+
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Forklift1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Forklift2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Forklift3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Forklift4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Forklift5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Forklift6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+            public static void UnloadAll() => folder.UnloadAll();
+            public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+        }
+
+        /// <summary>The resources in "Bus/Plane".</summary>
+        public static class Plane
+        {
+            private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+            {
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Plane1", "Bus/Plane/Plane1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Plane2", "Bus/Plane/Plane2", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Plane3", "Bus/Plane/Plane3", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Plane4", "Bus/Plane/Plane4", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Plane5", "Bus/Plane/Plane5", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Plane6", "Bus/Plane/Plane6", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            });
+
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Plane1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Plane2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Plane3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Plane4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Plane5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Plane6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
 
             public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
             public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -483,12 +542,15 @@ public static class SRResources
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Key", "Icon/Key", global::Gearyard.Game.AssetKind.Sprite),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("PaintSwatch", "Icon/PaintSwatch", global::Gearyard.Game.AssetKind.Sprite),
         },
+            () => Achievement.GetContentsRecursive(),
+            () => AchievementIcon.GetContentsRecursive(),
             () => CareerModeLevelIcon.GetContentsRecursive(),
             () => CarIcons.GetContentsRecursive(),
             () => CraneModeLevelIcon.GetContentsRecursive(),
             () => Menus.GetContentsRecursive(),
             () => ModeIcon_Big.GetContentsRecursive(),
             () => ModeIcon_Small.GetContentsRecursive(),
+            () => VehicleIcon.GetContentsRecursive(),
             () => WheelIcon.GetContentsRecursive());
 
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Coin => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[0];
@@ -503,6 +565,66 @@ public static class SRResources
         public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
         public static void UnloadAll() => folder.UnloadAll();
         public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+
+        /// <summary>The resources in "Icon/Achievement".</summary>
+        public static class Achievement
+        {
+            private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+            {
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Cup", "Icon/Achievement/Cup", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("CupSlot", "Icon/Achievement/CupSlot", global::Gearyard.Game.AssetKind.Sprite),
+            });
+
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Cup => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[0];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> CupSlot => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[1];
+
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+            public static void UnloadAll() => folder.UnloadAll();
+            public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+        }
+
+        /// <summary>The resources in "Icon/AchievementIcon".</summary>
+        public static class AchievementIcon
+        {
+            private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+            {
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement1", "Icon/AchievementIcon/Achievement1", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement2", "Icon/AchievementIcon/Achievement2", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement3", "Icon/AchievementIcon/Achievement3", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement4", "Icon/AchievementIcon/Achievement4", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement5", "Icon/AchievementIcon/Achievement5", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement6", "Icon/AchievementIcon/Achievement6", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement7", "Icon/AchievementIcon/Achievement7", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement8", "Icon/AchievementIcon/Achievement8", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement9", "Icon/AchievementIcon/Achievement9", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement10", "Icon/AchievementIcon/Achievement10", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement11", "Icon/AchievementIcon/Achievement11", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Achievement12", "Icon/AchievementIcon/Achievement12", global::Gearyard.Game.AssetKind.Sprite),
+            });
+
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[0];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[1];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[2];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[3];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[4];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[5];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement7 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[6];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement8 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[7];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement9 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[8];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement10 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[9];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement11 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[10];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Achievement12 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[11];
+
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+            public static void UnloadAll() => folder.UnloadAll();
+            public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+        }
 
         /// <summary>The resources in "Icon/CareerModeLevelIcon".</summary>
         public static class CareerModeLevelIcon
@@ -810,6 +932,84 @@ public static class SRResources
             public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
         }
 
+        /// <summary>The resources in "Icon/VehicleIcon".</summary>
+        public static class VehicleIcon
+        {
+            private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+            {
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("ConstructionCrane1", "Icon/VehicleIcon/ConstructionCrane1", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("ConstructionCrane2", "Icon/VehicleIcon/ConstructionCrane2", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("ConstructionCrane3", "Icon/VehicleIcon/ConstructionCrane3", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("ConstructionCrane4", "Icon/VehicleIcon/ConstructionCrane4", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("ConstructionCrane5", "Icon/VehicleIcon/ConstructionCrane5", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("ConstructionCrane6", "Icon/VehicleIcon/ConstructionCrane6", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("ConstructionCrane7", "Icon/VehicleIcon/ConstructionCrane7", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Forklift1", "Icon/VehicleIcon/Forklift1", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Forklift2", "Icon/VehicleIcon/Forklift2", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Forklift3", "Icon/VehicleIcon/Forklift3", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Forklift4", "Icon/VehicleIcon/Forklift4", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Forklift5", "Icon/VehicleIcon/Forklift5", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Forklift6", "Icon/VehicleIcon/Forklift6", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Plane1", "Icon/VehicleIcon/Plane1", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Plane2", "Icon/VehicleIcon/Plane2", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Plane3", "Icon/VehicleIcon/Plane3", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Plane4", "Icon/VehicleIcon/Plane4", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Plane5", "Icon/VehicleIcon/Plane5", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Plane6", "Icon/VehicleIcon/Plane6", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("SmallCar1", "Icon/VehicleIcon/SmallCar1", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("SmallCar2", "Icon/VehicleIcon/SmallCar2", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("SmallCar3", "Icon/VehicleIcon/SmallCar3", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("SmallCar4", "Icon/VehicleIcon/SmallCar4", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("SmallCar5", "Icon/VehicleIcon/SmallCar5", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("SmallCar6", "Icon/VehicleIcon/SmallCar6", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Truck1", "Icon/VehicleIcon/Truck1", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Truck2", "Icon/VehicleIcon/Truck2", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Truck3", "Icon/VehicleIcon/Truck3", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Truck4", "Icon/VehicleIcon/Truck4", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Truck5", "Icon/VehicleIcon/Truck5", global::Gearyard.Game.AssetKind.Sprite),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>("Truck6", "Icon/VehicleIcon/Truck6", global::Gearyard.Game.AssetKind.Sprite),
+            });
+
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> ConstructionCrane1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[0];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> ConstructionCrane2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[1];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> ConstructionCrane3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[2];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> ConstructionCrane4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[3];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> ConstructionCrane5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[4];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> ConstructionCrane6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[5];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> ConstructionCrane7 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[6];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Forklift1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[7];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Forklift2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[8];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Forklift3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[9];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Forklift4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[10];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Forklift5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[11];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Forklift6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[12];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Plane1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[13];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Plane2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[14];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Plane3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[15];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Plane4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[16];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Plane5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[17];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Plane6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[18];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> SmallCar1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[19];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> SmallCar2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[20];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> SmallCar3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[21];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> SmallCar4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[22];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> SmallCar5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[23];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> SmallCar6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[24];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Truck1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[25];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Truck2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[26];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Truck3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[27];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Truck4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[28];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Truck5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[29];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite> Truck6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.Rendering.Sprite>)folder.contents[30];
+
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+            public static void UnloadAll() => folder.UnloadAll();
+            public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+        }
+
         /// <summary>The resources in "Icon/WheelIcon".</summary>
         public static class WheelIcon
         {
@@ -965,6 +1165,7 @@ public static class SRResources
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CraneSite", "LevelNodes/CraneSite", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("DoorNode", "LevelNodes/DoorNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FoldCraneNode", "LevelNodes/FoldCraneNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftMissionNode", "LevelNodes/ForkliftMissionNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FreezeTruckBodyNode", "LevelNodes/FreezeTruckBodyNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GetBodyNode_BoxVan", "LevelNodes/GetBodyNode_BoxVan", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GetBodyNode_Container", "LevelNodes/GetBodyNode_Container", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -1002,30 +1203,31 @@ public static class SRResources
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CraneSite => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DoorNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FoldCraneNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FreezeTruckBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_BoxVan => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Container => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[13];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Deck => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[14];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckContainer => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[15];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[16];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[17];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Flatbed => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[18];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GuidePointNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[19];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> InstantiateCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[20];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NodeStart => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[21];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NoUseNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[22];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[23];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[24];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCarFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[25];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCrane => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[26];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCraneFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[27];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[28];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SetCarPositionNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[29];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SuccessNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[30];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[31];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[32];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[33];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> UnlockBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[34];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftMissionNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FreezeTruckBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_BoxVan => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[13];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Container => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[14];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Deck => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[15];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckContainer => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[16];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[17];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[18];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Flatbed => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[19];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GuidePointNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[20];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> InstantiateCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[21];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NodeStart => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[22];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NoUseNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[23];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[24];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[25];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCarFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[26];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCrane => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[27];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCraneFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[28];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[29];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SetCarPositionNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[30];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SuccessNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[31];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[32];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[33];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[34];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> UnlockBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[35];
 
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -1064,6 +1266,12 @@ public static class SRResources
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CraneBox20", "LevelPieces/CraneBox20", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("DeadZone", "LevelPieces/DeadZone", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FinishLine", "LevelPieces/FinishLine", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox", "LevelPieces/ForkliftBox", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox0", "LevelPieces/ForkliftBox0", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox1", "LevelPieces/ForkliftBox1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox2", "LevelPieces/ForkliftBox2", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox3", "LevelPieces/ForkliftBox3", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox4", "LevelPieces/ForkliftBox4", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("OtherMissionZone", "LevelPieces/OtherMissionZone", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("OutOfBounds", "LevelPieces/OutOfBounds", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Water", "LevelPieces/Water", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -1093,9 +1301,15 @@ public static class SRResources
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CraneBox20 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[21];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DeadZone => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[22];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FinishLine => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[23];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OtherMissionZone => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[24];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OutOfBounds => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[25];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Water => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[26];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[24];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox0 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[25];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[26];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[27];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[28];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[29];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OtherMissionZone => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[30];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OutOfBounds => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[31];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Water => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[32];
 
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -1143,13 +1357,70 @@ public static class SRResources
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CameraRig", "Machines/CameraRig", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CraneUI", "Machines/CraneUI", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("DriveOverlay", "Machines/DriveOverlay", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftUI", "Machines/ForkliftUI", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("PlaneUI", "Machines/PlaneUI", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("TruckUi", "Machines/TruckUi", global::Gearyard.Game.AssetKind.ObjectTemplate),
-        });
+        },
+            () => Plane.GetContentsRecursive());
 
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CameraRig => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CraneUI => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DriveOverlay => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TruckUi => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftUI => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> PlaneUI => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TruckUi => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+        public static void UnloadAll() => folder.UnloadAll();
+        public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+
+        /// <summary>The resources in "Machines/Plane".</summary>
+        public static class Plane
+        {
+            private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+            {
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Explosion", "Machines/Plane/Explosion", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Fire", "Machines/Plane/Fire", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Hit", "Machines/Plane/Hit", global::Gearyard.Game.AssetKind.ObjectTemplate),
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Splash", "Machines/Plane/Splash", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            });
+
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Explosion => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Fire => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Hit => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Splash => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+            public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+            public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+            public static void UnloadAll() => folder.UnloadAll();
+            public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+        }
+    }
+
+    /// <summary>The resources in "Rings".</summary>
+    public static class Rings
+    {
+        private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+        {
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CheckPointRing", "Rings/CheckPointRing", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CheckPointRingEffect", "Rings/CheckPointRingEffect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RoadRing", "Rings/RoadRing", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RoadRingEffect", "Rings/RoadRingEffect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("SmallRing", "Rings/SmallRing", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("SmallRingEffect", "Rings/SmallRingEffect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        });
+
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CheckPointRing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CheckPointRingEffect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RoadRing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RoadRingEffect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SmallRing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SmallRingEffect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
 
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -1325,6 +1596,7 @@ public static class SRResources
         {
             private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
             {
+                new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Achievements", "Ui/Menus/Achievements", global::Gearyard.Game.AssetKind.ObjectTemplate),
                 new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CareerModePanel", "Ui/Menus/CareerModePanel", global::Gearyard.Game.AssetKind.ObjectTemplate),
                 new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CraneModePanel", "Ui/Menus/CraneModePanel", global::Gearyard.Game.AssetKind.ObjectTemplate),
                 new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("EndlessModePanel", "Ui/Menus/EndlessModePanel", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -1333,12 +1605,13 @@ public static class SRResources
                 new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ModesPanel", "Ui/Menus/ModesPanel", global::Gearyard.Game.AssetKind.ObjectTemplate),
             });
 
-            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CareerModePanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
-            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CraneModePanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
-            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> EndlessModePanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
-            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FreemodeRewardPanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
-            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> LevelSelectPanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
-            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ModesPanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Achievements => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CareerModePanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CraneModePanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> EndlessModePanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FreemodeRewardPanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> LevelSelectPanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+            public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ModesPanel => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
 
             public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
             public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
