@@ -39,8 +39,8 @@ public class ResourceCatalogTests : GameTest
         var icon = SRResources.Icon.GetContentsRecursive();
         Assert.Same(icon, SRResources.Icon.GetContentsRecursive());
         var expected = SRResources.Icon.GetContents()
-            .Concat(SRResources.Icon.CareerModeLevelIcon.GetContentsRecursive())
-            .Concat(SRResources.Icon.CarIcons.GetContentsRecursive());
+            .Concat(SRResources.Icon.Achievement.GetContentsRecursive())
+            .Concat(SRResources.Icon.AchievementIcon.GetContentsRecursive());
         Assert.Equal(expected, icon.Take(expected.Count()));
         Assert.Equal(SRResources.GetContents(), SRResources.GetContentsRecursive().Take(SRResources.GetContents().Count));
         Assert.Equal(new[] { "Level1", "Level2", "Level3" }, SRResources.Level.STORYLINE.GetContents().Take(3).Select(e => e.name));
