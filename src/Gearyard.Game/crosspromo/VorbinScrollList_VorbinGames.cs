@@ -1,0 +1,18 @@
+namespace VorbinSystem;
+
+/// <summary>A list of all the featured games.</summary>
+public class VorbinScrollList_VorbinGames : VorbinScrollList
+{
+    public override void Init()
+    {
+        FillInfos(0, -1);
+        UpdateScrollSizeState();
+        if (RequestInProgress)
+        {
+            VorbinDebug.Log("In Requesting");
+            return;
+        }
+        var manager = Manager;
+        if (manager != null) request = manager.GetVorbinGameInfos(gameObject, SetInfos);
+    }
+}
