@@ -211,13 +211,13 @@ public static class CrossPromoTemplates
     /// <summary>A featured game: its interstitial picture, icon, name, rating, installs and button.</summary>
     internal static VorbinDetailFillItem FeaturedCard(Transform parent)
     {
-        var card = PromoLook.Card(parent, "FeaturedCard", 340, 360);
+        var card = PromoLook.Card(parent, "FeaturedCard", 340, 372);
         var media = Ui.Rect("Media", card.transform).Place(UiAnchor.Top, 0, 12, 316, 190);
         Ui.Sliced(media, UiSprites.Rounded(10), UiPalette.Well);
         PromoLook.Picture(card, media, VorbinResourceType.InterstitialHouseAd, UiAnchor.Center, 0, 0, 253, 190);
         PromoLook.Picture(card, card.transform, VorbinResourceType.Icon, UiAnchor.TopLeft, 14, 214, 64, 64);
         PromoLook.Facts(card, card.transform, UiAnchor.TopLeft, 88, 210, 240);
-        PromoLook.DownloadButtons(card, card.transform, UiAnchor.Bottom, 0, 12, 316, 52);
+        PromoLook.DownloadButtons(card, card.transform, UiAnchor.Bottom, 0, 10, 316, 52);
         return card;
     }
 
