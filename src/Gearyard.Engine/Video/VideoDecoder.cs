@@ -18,8 +18,10 @@ public static class VideoDecoder
     private static async Task<DecodedVideo> Decode(string path, string? binaryFolder, long maxBytes, CancellationToken cancel)
     {
         if (!File.Exists(path)) throw new FileNotFoundException("no video file", path);
-        var options = new FFOptions();
-        if (!string.IsNullOrEmpty(binaryFolder)) options.BinaryFolder = binaryFolder;
+        // Looked for here, not left to the wrapper (which falls back to any program of that name it finds).
+        var folder = FindPrograms(binaryFolder) ?? throw new VideoDecoderMissingException(
+            "no ffmpeg and ffprobe " + (string.IsNullOrEmpty(binaryFolder) ? "on the PATH" : "in " + binaryFolder));
+        var options = new FFOptions { BinaryFolder = folder };
         IMediaAnalysis analysis;
         try
         {
@@ -70,6 +72,17 @@ public static class VideoDecoder
         }
         var rate = stream.AverageFrameRate;
         return new DecodedVideo(width, height, rate, analysis.AudioStreams.Count, frames);
+    }
+
+    private static readonly string[] Programs = OperatingSystem.IsWindows() ? new[] { "ffmpeg.exe", "ffprobe.exe" } : new[] { "ffmpeg", "ffprobe" };
+
+    /// <summary>The folder that holds both programs: the given one, else the first on the PATH; null when there is none.</summary>
+    public static string? FindPrograms(string? binaryFolder)
+    {
+        static bool Holds(string dir) => Programs.All(p => File.Exists(Path.Combine(dir, p)));
+        if (!string.IsNullOrEmpty(binaryFolder)) return Holds(binaryFolder) ? binaryFolder : null;
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        return path.Split(Path.PathSeparator).FirstOrDefault(d => d.Length > 0 && Holds(d));
     }
 
     /// <summary>The program could not be started at all (not installed, or not where it was looked for).</summary>

@@ -198,7 +198,7 @@ public class VorbinMoreGamesList : Behaviour
         forceWaitSplashAdDuration = 0f;
         var ready = readyToShow;
         waitForOtherAction = false;
-        if (ready || forceTimeOut) inCheckShowTimeoutCondition = false;
+        if (ready || forceTimeOut || NothingToWaitFor) inCheckShowTimeoutCondition = false;
         if (!ready)
         {
             VorbinDetailFillItem.SetActive(rootItem, false);
@@ -207,6 +207,19 @@ public class VorbinMoreGamesList : Behaviour
             return;
         }
         if (!gameObject.activeSelf) DisplayGameList();
+    }
+
+    /// <summary>
+    /// Cross-promo is off for this run (no server, or its flag given up): no games can come, so the window
+    /// need not be waited out and the caller goes on at once.
+    /// </summary>
+    private static bool NothingToWaitFor
+    {
+        get
+        {
+            var manager = Manager;
+            return manager == null || manager.vorbinFlagGivenUp;
+        }
     }
 
     private static string CallbackText(Action? callback) => callback is null ? "null" : callback.Method.ToString() ?? "null";
@@ -218,7 +231,7 @@ public class VorbinMoreGamesList : Behaviour
         if (inCheckShowTimeoutCondition)
         {
             currentCheckTime = TimeValue;
-            if (_readyToShow || currentCheckTime > startCheckTime + currentMaxTimeout) inCheckShowTimeoutCondition = false;
+            if (_readyToShow || currentCheckTime > startCheckTime + currentMaxTimeout || NothingToWaitFor) inCheckShowTimeoutCondition = false;
             else
             {
                 CheckBackKey();

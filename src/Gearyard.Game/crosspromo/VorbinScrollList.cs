@@ -102,7 +102,8 @@ public class VorbinScrollList : Behaviour
     public void FillInfos(int startIndex, int endIndex)
     {
         MakeItems(ref items, itemTemplate, infos.Count, itemParent);
-        var last = endIndex >= 0 ? Math.Min(endIndex, infos.Count - 1) : infos.Count - 1;
+        var last = Math.Min(items.Count, infos.Count) - 1;
+        if (endIndex >= 0) last = Math.Min(endIndex, last);
         for (var i = startIndex; i <= last; i++)
         {
             var row = items[i];

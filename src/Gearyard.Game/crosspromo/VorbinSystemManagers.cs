@@ -65,6 +65,7 @@ public class VorbinSystemManagers : Behaviour
     /// <summary>The last flag reply; a fresh record (cross-promo off, every switch on) until one arrives.</summary>
     [NonSerialized] public VorbinResponseBodyVorbinFlag vorbinFlag = new();
     private bool hasRetryRequestVorbinFlag;
+    private bool flagGivenUp;
     private readonly Dictionary<Action, int> retryActionRecord = new();
 
     private VorbinBanner? currentVorbinBannerItem;
@@ -226,6 +227,7 @@ public class VorbinSystemManagers : Behaviour
         {
             vorbinFlag = new VorbinResponseBodyVorbinFlag();
             hasRetryRequestVorbinFlag = false;
+            flagGivenUp = false;
             media.ResetExpiryRefreshes();
         }
         lists.Reset();
@@ -271,9 +273,17 @@ public class VorbinSystemManagers : Behaviour
     private void RequestVorbinFlagFail(string text)
     {
         VorbinDebug.LogError("RequestVorbinFlagFail:" + text);
-        if (hasRetryRequestVorbinFlag) return;
+        if (hasRetryRequestVorbinFlag)
+        {
+            flagGivenUp = true;
+            return;
+        }
         hasRetryRequestVorbinFlag = true;
-        if (text.Contains("code", StringComparison.Ordinal) && text.Contains("2001", StringComparison.Ordinal)) return;
+        if (text.Contains("code", StringComparison.Ordinal) && text.Contains("2001", StringComparison.Ordinal))
+        {
+            flagGivenUp = true;
+            return;
+        }
         VorbinDebug.PrintMessage("Retry RequestVorbinFlagFromServer");
         RequestVorbinFlagFromServer();
     }
@@ -293,6 +303,9 @@ public class VorbinSystemManagers : Behaviour
     public bool enableMoreGameInsterstitial => enableVorbin && JsonCustom.StringForceToBool(vorbinFlag.enable_moregame_interstitial, true);
 
     public bool CheckAllowInterstitialAd(InterstitialAdPosition adPosition) => vorbinFlag.CheckAllowInterstitialAd(adPosition);
+
+    /// <summary>Cross-promo cannot come on before the next full start-up: no server is set, or the flag was refused or failed twice.</summary>
+    public bool vorbinFlagGivenUp => !ServerConnector.HasServer || flagGivenUp;
 
     /// <summary>Whether the offer-wall button may show.</summary>
     public bool CheckAllowOfferWallButton()

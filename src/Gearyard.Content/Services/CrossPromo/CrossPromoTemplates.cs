@@ -325,7 +325,7 @@ public static class CrossPromoTemplates
         list.gameTitles.Add(title);
         PromoLook.Label(root, "More games from the same garage", UiTextStyle.Body, UiAnchor.TopLeft, 62, 96, 700, 32);
 
-        var area = Ui.Rect("Carousel", root).Place(UiAnchor.Top, 0, 160, 1080, 380);
+        var area = Ui.Rect("Carousel", root).Place(UiAnchor.Top, 0, 160, 1110, 380);
         var (view, items) = PromoLook.ScrollView<HorizontalLayoutGroup>(area, "Featured", false);
         view.inertia = false;
         view.movementType = MovementType.Unrestricted;
