@@ -78,6 +78,7 @@ public class VorbinBroadcast : Behaviour
     public Text? m_textInfo;
     public List<VorbinDetailFillItem.ImageInfo> imageInfos = new();
     public List<VorbinDetailFillItem.VideoInfo> videoInfos = new();
+    [NonSerialized] private bool sawClosed;
 
     private static VorbinSystemManagers? Manager => VorbinSystemManagers.UnsafeInstance;
 
@@ -132,9 +133,20 @@ public class VorbinBroadcast : Behaviour
         else if (config.inCloseState && now > config.lastCloseTime + closeWaitForShowDuration)
         {
             config.ChangeToState(true);
+            sawClosed = false;
             CheckInfoState();
         }
-        if (!config.inShowState) ToggleShowState(false);
+        if (!config.inShowState)
+        {
+            ToggleShowState(false);
+            sawClosed = true;
+        }
+        else if (sawClosed)
+        {
+            // Another strip of these kinds brought them back: this one comes back with it.
+            sawClosed = false;
+            CheckInfoState();
+        }
         return config.inShowState;
     }
 

@@ -38,7 +38,13 @@ public class VorbinDetailFillItem : Behaviour
 
         public override bool CheckInfo()
         {
-            if (image == null || infoLoader is null) return false;
+            if (image == null) return false;
+            if (infoLoader is null)
+            {
+                // No medium: an image that never had a picture stays blank; one that had keeps its last picture.
+                if (image.sprite == null && image.enabled) image.enabled = false;
+                return false;
+            }
             if (infoLoader.state == VorbinResourceInfoLoaderState.Failed)
             {
                 base.CheckInfo();

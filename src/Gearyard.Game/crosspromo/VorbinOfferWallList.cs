@@ -36,6 +36,7 @@ public class VorbinOfferWallList : Behaviour
         public List<OfferWallRecordData> offerWallClickHistory = new();
         public List<OfferWallRecordData> offerWallRewardHistory = new();
         public int claimCount;
+        public int backKeyCloseFrame = -1;
     }
 
     private static readonly RunLocal<State> state = new(() => new State());
@@ -109,7 +110,22 @@ public class VorbinOfferWallList : Behaviour
 
     protected override void Update()
     {
-        if (allowEscapeToClose && IsInShowing() && Input.GetKeyDown(KeyCode.Escape)) Close();
+        if (!allowEscapeToClose || !IsInShowing() || !Input.GetKeyDown(KeyCode.Escape)) return;
+        state.Value.backKeyCloseFrame = Time.frameCount;
+        Close();
+    }
+
+    /// <summary>
+    /// The wall is showing, or the back key closed it in this frame: the game's own back-key handling (the exit
+    /// dialog) leaves that key press to the wall.
+    /// </summary>
+    public static bool InShowingForBackKey
+    {
+        get
+        {
+            var s = state.Value;
+            return (s.instance != null && s.instance.IsInShowing()) || s.backKeyCloseFrame == Time.frameCount;
+        }
     }
 
     /// <summary>Back from the store with a newly installed game: the wall closes, and the button shows the claim.</summary>

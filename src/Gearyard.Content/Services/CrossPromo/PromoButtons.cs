@@ -65,11 +65,46 @@ public static class PromoButtons
         Letter(social, "f", UiAnchor.Left).gameObject.AddComponent<FaceBookButton>();
         Letter(social, "t", UiAnchor.Right).gameObject.AddComponent<TwitterButton>();
 
+        NewsStrip(canvas);
+
         // The house banner takes the top edge of the title while the network banner is away.
         var banner = new GameObject("TitleBanner").AddComponent<SDKBannerAdComponent>();
         banner.transform.SetParent(canvas, false);
         banner.vorbinBannerOption = SDKBannerAdComponent.VorbinBannerOption.ForceVorbinBanner;
         banner.ShowOption = new BannerShowOptions(Gearyard.Engine.Services.AdBannerPosition.TOP, VorbinBannerType.Banner);
+    }
+
+    /// <summary>The makers' news along the bottom right: text and picture broadcasts, closable after a while.</summary>
+    private static void NewsStrip(Transform canvas)
+    {
+        var area = Ui.Rect("News", canvas).Place(UiAnchor.BottomRight, 20, 24, 560, 76);
+        var strip = area.gameObject.AddComponent<VorbinBroadcast>();
+        strip.requireTypes = new[] { VorbinBroadcastType.TextOnly, VorbinBroadcastType.TextAndMedia, VorbinBroadcastType.MediaOnly };
+        var root = Ui.Fill("Strip", area);
+        Ui.Sliced(root, UiSprites.Rounded(14), UiPalette.Surface.WithAlpha(0.94f));
+        var press = root.gameObject.AddComponent<Button>();
+        press.transition = SelectableTransition.None;
+        press.onClick.AddPersistent(strip, b => b.OnClickBroadcast());
+        var tag = PromoLook.Label(root, "NEWS", UiTextStyle.Small, UiAnchor.TopLeft, 16, 4, 80, 20);
+        tag.color = UiPalette.Primary;
+        tag.fontStyle = FontStyle.Bold;
+        var picture = Ui.Rect("Picture", root).Place(UiAnchor.Right, 64, 0, 160, 60).gameObject.AddComponent<Image>();
+        picture.preserveAspect = true;
+        picture.raycastTarget = false;
+        strip.imageInfos.Add(new VorbinDetailFillItem.ImageInfo { resourceType = VorbinResourceType.BroadcastImage, image = picture });
+        var text = Ui.Rect("TextInfo", root).Place(UiAnchor.TopLeft, 16, 24, 310, 48);
+        strip.textInfoRoot = text.gameObject;
+        strip.m_textInfo = PromoLook.Label(text, "", UiTextStyle.Small, UiAnchor.TopLeft, 0, 0, 310, 48, TextAnchor.UpperLeft);
+        strip.m_textInfo.color = UiPalette.TextStrong;
+        var close = Ui.IconButton(root, UiSprites.Cross(), UiButtonStyle.Quiet, 44);
+        close.rectTransform.Place(UiAnchor.Right, 10, 0, 44, 44);
+        strip.closeButton = close;
+        var wait = Ui.Rect("CloseDelay", root).Place(UiAnchor.Right, 10, 0, 44, 44);
+        Ui.Sliced(wait, UiSprites.Rounded(22), UiPalette.Well);
+        strip.closeDelayRoot = wait.gameObject;
+        strip.m_txtCloseDelayLeft = Ui.Text(wait, "", UiTextStyle.Small);
+        strip.m_txtCloseDelayLeft.rectTransform.Stretch();
+        strip.itemRoot = root.gameObject;
     }
 
     private static Button Tile(Transform parent, string caption, Sprite icon, UiButtonStyle style)
