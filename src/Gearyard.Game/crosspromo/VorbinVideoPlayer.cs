@@ -97,6 +97,9 @@ public class VorbinVideoPlayer : Behaviour
         return Path.IsPathRooted(path) ? new Uri(Path.GetFullPath(path)).AbsoluteUri : "file:///" + path;
     }
 
+    /// <summary>Stops the video and shows the empty look (the same as an empty path).</summary>
+    public void Stop() => SetVideoFilePath("");
+
     public void PlayVideo()
     {
         FreshState();
