@@ -47,8 +47,17 @@ public class VorbinScrollList : Behaviour
 
     public virtual void LoadNextPage() => UpdateScrollSizeState();
 
-    /// <summary>The list's object is gone or the request finished: no longer in progress.</summary>
     protected bool RequestInProgress => request.InRequesting;
+
+    /// <summary>What both game lists do first: show the games they have, and go on only when no request is in progress.</summary>
+    protected bool ReadyToRequest()
+    {
+        FillInfos(0, -1);
+        UpdateScrollSizeState();
+        if (!RequestInProgress) return true;
+        VorbinDebug.Log("In Requesting");
+        return false;
+    }
 
     // ---------------------------------------------------------------- games
 

@@ -5,13 +5,7 @@ public class VorbinScrollList_UnVorbinGames : VorbinScrollList
 {
     public override void Init()
     {
-        FillInfos(0, -1);
-        UpdateScrollSizeState();
-        if (RequestInProgress)
-        {
-            VorbinDebug.Log("In Requesting");
-            return;
-        }
+        if (!ReadyToRequest()) return;
         infos.Clear();
         var manager = Manager;
         if (manager != null) request = manager.GetUnVorbinGameInfos(gameObject, AddInfos, 0);

@@ -5,13 +5,7 @@ public class VorbinScrollList_VorbinGames : VorbinScrollList
 {
     public override void Init()
     {
-        FillInfos(0, -1);
-        UpdateScrollSizeState();
-        if (RequestInProgress)
-        {
-            VorbinDebug.Log("In Requesting");
-            return;
-        }
+        if (!ReadyToRequest()) return;
         var manager = Manager;
         if (manager != null) request = manager.GetVorbinGameInfos(gameObject, SetInfos);
     }

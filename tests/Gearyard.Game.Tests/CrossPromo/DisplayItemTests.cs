@@ -58,8 +58,8 @@ public class DisplayItemTests : CrossPromoTest
     [Fact]
     public void A_hidden_item_counts_nothing_and_shown_again_reports_its_game_afresh()
     {
-        var m = StartManagerWithLists();
-        Until(() => m.IsVorbinBannerReady(), "a banner game");
+        var m = StartManager();
+        Until(() => m.IsVorbinBannerReady(), "a banner game", 30);
         m.ShowBannerAd(new VorbinBannerShowOptions(VorbinBannerPosition.Botton, VorbinBannerType.Banner));
         var banner = m.BannerItem!;
         var game = banner.detailItem!.gameInfo!;

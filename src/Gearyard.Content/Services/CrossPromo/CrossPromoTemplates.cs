@@ -55,31 +55,49 @@ public static class CrossPromoTemplates
 
     private static GameObject BuildInterstitial()
     {
-        var canvas = Ui.Canvas(nameof(VorbinInterstital), InterstitialOrder);
-        var item = canvas.gameObject.AddComponent<VorbinInterstital>();
-        var root = Ui.Fill("Root", canvas.transform);
-        Ui.Dim(root, 0.8f);
-        var panel = Ui.Panel(root, 760, 600);
-        var card = PromoLook.Card(panel, "InterstitialCard", 760, 600, UiPalette.Surface);
-        ((RectTransform)card.transform).Stretch();
-        var media = Ui.Rect("Media", card.transform).Place(UiAnchor.Top, 0, 24, 640, 360);
-        Ui.Sliced(media, UiSprites.Rounded(12), UiPalette.Well);
-        var picture = PromoLook.Picture(card, media, VorbinResourceType.InterstitialHouseAd, UiAnchor.Center, 0, 0, 480, 360);
-        PromoLook.Video(card, media, picture);
-        PromoLook.Picture(card, card.transform, VorbinResourceType.Icon, UiAnchor.BottomLeft, 40, 84, 96, 96);
-        PromoLook.Facts(card, card.transform, UiAnchor.BottomLeft, 152, 110, 360);
-        ((RectTransform)card.gameName!.transform).Place(UiAnchor.BottomLeft, 152, 140, 360, 36);
-        ((RectTransform)card.rating_value!.transform.parent!).Place(UiAnchor.BottomLeft, 152, 112, 104, 20);
-        ((RectTransform)card.rating_ValueText!.transform).Place(UiAnchor.BottomLeft, 262, 108, 60, 28);
-        ((RectTransform)card.rating_Count!.transform).Place(UiAnchor.BottomLeft, 312, 108, 160, 28);
-        ((RectTransform)card.install!.transform).Place(UiAnchor.BottomLeft, 152, 84, 360, 26);
-        PromoLook.DownloadButtons(card, card.transform, UiAnchor.BottomRight, 40, 100, 200, 64);
+        var (go, item, panel) = HouseDialog<VorbinInterstital>(760, 600);
+        var card = MediaCard(panel, "InterstitialCard", 24, 360, 84, true);
         var note = PromoLook.Label(card.transform, "From the makers of Gearyard", UiTextStyle.Small, UiAnchor.Bottom, 0, 28, 600, 28, TextAnchor.MiddleCenter);
         note.color = UiPalette.TextMuted;
-        PromoLook.CloseButton(panel).onClick.AddPersistent(item, i => i.Close());
         item.detailItem = card;
+        return go;
+    }
+
+    /// <summary>A house display of its own canvas above the game: a dim, a panel and its close button.</summary>
+    private static (GameObject go, T item, RectTransform panel) HouseDialog<T>(float w, float h) where T : VorbinItem
+    {
+        var canvas = Ui.Canvas(typeof(T).Name, InterstitialOrder);
+        var item = canvas.gameObject.AddComponent<T>();
+        var root = Ui.Fill("Root", canvas.transform);
+        Ui.Dim(root, 0.8f);
+        var panel = Ui.Panel(root, w, h);
         item.itemRoot = root.gameObject;
-        return canvas.gameObject;
+        PromoLook.CloseButton(panel).onClick.AddPersistent(item, i => i.Close());
+        return (canvas.gameObject, item, panel);
+    }
+
+    /// <summary>
+    /// A card filling its panel: the game's clip over its interstitial picture (the poster) at the top, then its
+    /// icon, name, rating (and installs) and download button in a row <paramref name="bottom"/> above the bottom.
+    /// </summary>
+    private static VorbinDetailFillItem MediaCard(RectTransform parent, string name, float mediaTop, float mediaHeight, float bottom, bool installs)
+    {
+        var card = PromoLook.Card(parent, name, 720, 540, UiPalette.Surface);
+        ((RectTransform)card.transform).Stretch();
+        var media = Ui.Rect("Media", card.transform).Place(UiAnchor.Top, 0, mediaTop, 640, mediaHeight);
+        Ui.Sliced(media, UiSprites.Rounded(12), UiPalette.Well);
+        var poster = PromoLook.Picture(card, media, VorbinResourceType.InterstitialHouseAd, UiAnchor.Center, 0, 0, mediaHeight * 4 / 3, mediaHeight);
+        PromoLook.Video(card, media, poster);
+        PromoLook.Picture(card, card.transform, VorbinResourceType.Icon, UiAnchor.BottomLeft, 40, bottom, 96, 96);
+        var top = bottom + (installs ? 26 : 0);
+        PromoLook.Facts(card, card.transform, UiAnchor.BottomLeft, 152, top, 360, installs);
+        ((RectTransform)card.gameName!.transform).Place(UiAnchor.BottomLeft, 152, top + 30, 360, 36);
+        ((RectTransform)card.rating_value!.transform.parent!).Place(UiAnchor.BottomLeft, 152, top + 2, 104, 20);
+        ((RectTransform)card.rating_ValueText!.transform).Place(UiAnchor.BottomLeft, 262, top - 2, 60, 28);
+        ((RectTransform)card.rating_Count!.transform).Place(UiAnchor.BottomLeft, 312, top - 2, 160, 28);
+        if (installs) ((RectTransform)card.install!.transform).Place(UiAnchor.BottomLeft, 152, bottom, 360, 26);
+        PromoLook.DownloadButtons(card, card.transform, UiAnchor.BottomRight, 40, bottom + 16, 200, 64);
+        return card;
     }
 
     private static GameObject BuildFullScreen()
@@ -114,35 +132,16 @@ public static class CrossPromoTemplates
 
     private static GameObject BuildVideo()
     {
-        var canvas = Ui.Canvas(nameof(VorbinVideo), InterstitialOrder);
-        var item = canvas.gameObject.AddComponent<VorbinVideo>();
-        var root = Ui.Fill("Root", canvas.transform);
-        Ui.Dim(root, 0.8f);
-        var panel = Ui.Panel(root, 720, 540);
-        var card = VideoCard(panel);
-        PromoLook.CloseButton(panel).onClick.AddPersistent(item, i => i.Close());
-        item.detailItem = card;
-        item.itemRoot = root.gameObject;
-        return canvas.gameObject;
+        var (go, item, panel) = HouseDialog<VorbinVideo>(720, 540);
+        item.detailItem = VideoCard(panel);
+        return go;
     }
 
     /// <summary>A card that plays a featured game's clip (its interstitial picture as the poster).</summary>
     internal static VorbinDetailFillItem VideoCard(RectTransform parent)
     {
-        var card = PromoLook.Card(parent, "VideoCard", 720, 540, UiPalette.Surface);
-        ((RectTransform)card.transform).Stretch();
-        var media = Ui.Rect("Media", card.transform).Place(UiAnchor.Top, 0, 70, 640, 330);
-        Ui.Sliced(media, UiSprites.Rounded(12), UiPalette.Well);
-        var poster = PromoLook.Picture(card, media, VorbinResourceType.InterstitialHouseAd, UiAnchor.Center, 0, 0, 440, 330);
-        PromoLook.Video(card, media, poster);
+        var card = MediaCard(parent, "VideoCard", 70, 330, 28, false);
         PromoLook.Label(card.transform, "WATCH", UiTextStyle.Heading, UiAnchor.TopLeft, 40, 20, 300, 40).color = UiPalette.Primary;
-        PromoLook.Picture(card, card.transform, VorbinResourceType.Icon, UiAnchor.BottomLeft, 40, 28, 96, 96);
-        PromoLook.Facts(card, card.transform, UiAnchor.BottomLeft, 152, 52, 300, false);
-        ((RectTransform)card.gameName!.transform).Place(UiAnchor.BottomLeft, 152, 86, 300, 36);
-        ((RectTransform)card.rating_value!.transform.parent!).Place(UiAnchor.BottomLeft, 152, 58, 104, 20);
-        ((RectTransform)card.rating_ValueText!.transform).Place(UiAnchor.BottomLeft, 262, 54, 60, 28);
-        ((RectTransform)card.rating_Count!.transform).Place(UiAnchor.BottomLeft, 312, 54, 120, 28);
-        PromoLook.DownloadButtons(card, card.transform, UiAnchor.BottomRight, 40, 44, 200, 64);
         return card;
     }
 
