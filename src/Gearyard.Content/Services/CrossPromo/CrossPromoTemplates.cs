@@ -140,7 +140,7 @@ public static class CrossPromoTemplates
     /// <summary>A card that plays a featured game's clip (its interstitial picture as the poster).</summary>
     internal static VorbinDetailFillItem VideoCard(RectTransform parent)
     {
-        var card = MediaCard(parent, "VideoCard", 70, 330, 28, false);
+        var card = MediaCard(parent, "VideoCard", 70, 300, 28, false);
         PromoLook.Label(card.transform, "WATCH", UiTextStyle.Heading, UiAnchor.TopLeft, 40, 20, 300, 40).color = UiPalette.Primary;
         return card;
     }
