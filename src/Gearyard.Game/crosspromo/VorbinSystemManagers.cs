@@ -108,6 +108,8 @@ public class VorbinSystemManagers : Behaviour
     {
         var manager = ServiceObjects.FindOrMakeOnce(instance, firstInit, GetTargetName());
         if (manager != null) manager.gameObject.name = GetTargetName();
+        // The cross-promo screens' orientation keeper lives from the package's first use on.
+        VorbinOrientationManager.Instance();
         return manager!;
     }
 
