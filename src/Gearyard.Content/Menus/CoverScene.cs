@@ -78,6 +78,8 @@ public sealed class CoverScene : ContentScene
         info.gameObject.AddComponent<StarCountText>().text = buttonStars;
         cover.freeModeLockInfo = info;
 
+        Services.CrossPromo.PromoButtons.AddToTitle(canvas.transform);
+
         var window = Ui.Canvas("FWindow", 100);
         window.gameObject.AddComponent<FinalPosition>().positionType = PositionType.FWindow;
     }

@@ -12,7 +12,7 @@ public static class ServicesContent
         Resources.RegisterTemplate(nameof(CashAdsManagers), BuildAdWrapper);
         Resources.RegisterTemplate(nameof(RatemeLevelHandler), () => new GameObject(nameof(RatemeLevelHandler), typeof(RatemeLevelHandler)));
         Resources.RegisterTemplate(nameof(VorbinSystemManagers), BuildCrossPromoManager);
-        Resources.RegisterTemplate(nameof(VorbinMoreGamesList), BuildMoreGamesList);
+        Services.CrossPromo.CrossPromoTemplates.Register();
     }
 
     private static GameObject BuildFacade()
@@ -56,17 +56,6 @@ public static class ServicesContent
         manager.vorbinFullScreenInterstitialResourceTypes = new[] { VorbinResourceType.FullScreenHouseAd };
         manager.vorbinVideoResourceTypes = new[] { VorbinResourceType.ShortVideo };
         manager.unVorbinResourceTypes = new[] { VorbinResourceType.Icon };
-        return go;
-    }
-
-    private static GameObject BuildMoreGamesList()
-    {
-        var go = new GameObject(nameof(VorbinMoreGamesList));
-        var list = go.AddComponent<VorbinMoreGamesList>();
-        var root = new GameObject("RootItem");
-        root.transform.SetParent(go.transform, false);
-        root.SetActive(false);
-        list.rootItem = root;
         return go;
     }
 }

@@ -15,4 +15,16 @@ public static class Screen
         get => EngineRuntime.Current.Host.FullScreen;
         set => EngineRuntime.Current.Host.FullScreen = value;
     }
+
+    /// <summary>The screen's orientation (see <see cref="ScreenTurning"/>); setting it asks for a fixed one or auto-rotation.</summary>
+    public static ScreenOrientation orientation
+    {
+        get => ScreenTurning.Current.Orientation;
+        set => ScreenTurning.Current.Orientation = value;
+    }
+
+    public static bool autorotateToPortrait { get => ScreenTurning.Current.autorotateToPortrait; set => ScreenTurning.Current.autorotateToPortrait = value; }
+    public static bool autorotateToPortraitUpsideDown { get => ScreenTurning.Current.autorotateToPortraitUpsideDown; set => ScreenTurning.Current.autorotateToPortraitUpsideDown = value; }
+    public static bool autorotateToLandscapeLeft { get => ScreenTurning.Current.autorotateToLandscapeLeft; set => ScreenTurning.Current.autorotateToLandscapeLeft = value; }
+    public static bool autorotateToLandscapeRight { get => ScreenTurning.Current.autorotateToLandscapeRight; set => ScreenTurning.Current.autorotateToLandscapeRight = value; }
 }

@@ -32,6 +32,8 @@ public static class Input
     public static bool multiTouchEnabled { get; set; } = true;
 
     /// <summary>Device tilt; on the desktop the host feeds it from keys or the right stick.</summary>
+    /// <summary>How the device is held (a desktop answers Unknown; see <see cref="ScreenTurning"/>).</summary>
+    public static DeviceOrientation deviceOrientation => ScreenTurning.Current.deviceOrientation;
     public static Vector3 acceleration => D.current.acceleration;
 
     public static bool gamepadConnected => D.current.gamepadConnected;

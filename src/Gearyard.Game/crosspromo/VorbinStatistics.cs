@@ -104,13 +104,13 @@ public sealed class VorbinStatistics
         if (checkSendCondition) CheckSendDisplayedEventToServer();
     }
 
-    public void AddClickEvent(VorbinResponseGameInfoAndResource? game, IEnumerable<string>? resourceIds)
+    public void AddClickEvent(VorbinResponseGameInfoAndResource? game, IEnumerable<string>? resourceIds, bool offerWallView)
     {
         AddVorbinEvents(currentClickEventIds, game, resourceIds);
         CheckSendClickEventToServer();
         CheckAddInnerInstallOtherAndClickEvent(game, "");
         SendFavoriteTagEventToServer(game);
-        VorbinOfferWallList.AddOfferWallItem(game);
+        VorbinOfferWallList.AddOfferWallItem(game, offerWallView);
     }
 
     public void CheckSendClickEventToServer()

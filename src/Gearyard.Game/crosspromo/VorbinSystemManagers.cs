@@ -65,12 +65,13 @@ public class VorbinSystemManagers : Behaviour
     /// <summary>The last flag reply; a fresh record (cross-promo off, every switch on) until one arrives.</summary>
     [NonSerialized] public VorbinResponseBodyVorbinFlag vorbinFlag = new();
     private bool hasRetryRequestVorbinFlag;
+    private bool flagGivenUp;
     private readonly Dictionary<Action, int> retryActionRecord = new();
 
-    private GameObject? currentVorbinBannerItem;
-    private GameObject? currentVorbinInterstital;
-    private GameObject? currentVorbinFullScreenInterstital;
-    private GameObject? currentVorbinMoregames;
+    private VorbinBanner? currentVorbinBannerItem;
+    private VorbinInterstital? currentVorbinInterstital;
+    private VorbinFullScreenInterstital? currentVorbinFullScreenInterstital;
+    private VorbinMoregames? currentVorbinMoregames;
     private readonly List<GameObject?> lockBannerItems = new();
     private VorbinResponseBodyGameBroadcasts _vorbinBroadcasts = new();
 
@@ -107,6 +108,8 @@ public class VorbinSystemManagers : Behaviour
     {
         var manager = ServiceObjects.FindOrMakeOnce(instance, firstInit, GetTargetName());
         if (manager != null) manager.gameObject.name = GetTargetName();
+        // The cross-promo screens' orientation keeper lives from the package's first use on.
+        VorbinOrientationManager.Instance();
         return manager!;
     }
 
@@ -217,15 +220,16 @@ public class VorbinSystemManagers : Behaviour
         if (forceClearAll) ClampCacheResourceCount();
         VorbinPlatform.ClearCacheInstalledInfos();
         media.ResetRefresh();
-        DestroyItem(ref currentVorbinBannerItem);
-        DestroyItem(ref currentVorbinInterstital);
-        DestroyItem(ref currentVorbinFullScreenInterstital);
-        DestroyItem(ref currentVorbinMoregames);
+        VorbinItem.Destroy(ref currentVorbinBannerItem);
+        VorbinItem.Destroy(ref currentVorbinInterstital);
+        VorbinItem.Destroy(ref currentVorbinFullScreenInterstital);
+        VorbinItem.Destroy(ref currentVorbinMoregames);
         retryActionRecord.Clear();
         if (forceClearAll)
         {
             vorbinFlag = new VorbinResponseBodyVorbinFlag();
             hasRetryRequestVorbinFlag = false;
+            flagGivenUp = false;
             media.ResetExpiryRefreshes();
         }
         lists.Reset();
@@ -242,12 +246,6 @@ public class VorbinSystemManagers : Behaviour
             lists.RequestVorbinListFromServer();
             RequestVorbinBroadcastsFromServer();
         }
-    }
-
-    private static void DestroyItem(ref GameObject? item)
-    {
-        if (item != null) Destroy(item);
-        item = null;
     }
 
     // ---------------------------------------------------------------- the flag
@@ -277,9 +275,17 @@ public class VorbinSystemManagers : Behaviour
     private void RequestVorbinFlagFail(string text)
     {
         VorbinDebug.LogError("RequestVorbinFlagFail:" + text);
-        if (hasRetryRequestVorbinFlag) return;
+        if (hasRetryRequestVorbinFlag)
+        {
+            flagGivenUp = true;
+            return;
+        }
         hasRetryRequestVorbinFlag = true;
-        if (text.Contains("code", StringComparison.Ordinal) && text.Contains("2001", StringComparison.Ordinal)) return;
+        if (text.Contains("code", StringComparison.Ordinal) && text.Contains("2001", StringComparison.Ordinal))
+        {
+            flagGivenUp = true;
+            return;
+        }
         VorbinDebug.PrintMessage("Retry RequestVorbinFlagFromServer");
         RequestVorbinFlagFromServer();
     }
@@ -299,6 +305,9 @@ public class VorbinSystemManagers : Behaviour
     public bool enableMoreGameInsterstitial => enableVorbin && JsonCustom.StringForceToBool(vorbinFlag.enable_moregame_interstitial, true);
 
     public bool CheckAllowInterstitialAd(InterstitialAdPosition adPosition) => vorbinFlag.CheckAllowInterstitialAd(adPosition);
+
+    /// <summary>Cross-promo cannot come on before the next full start-up: no server is set, or the flag was refused or failed twice.</summary>
+    public bool vorbinFlagGivenUp => !ServerConnector.HasServer || flagGivenUp;
 
     /// <summary>Whether the offer-wall button may show.</summary>
     public bool CheckAllowOfferWallButton()
@@ -480,7 +489,11 @@ public class VorbinSystemManagers : Behaviour
     public void AddDisplayedEvent(VorbinResponseGameInfoAndResource? game, IEnumerable<string>? resourceIds) => statistics.AddDisplayedEvent(game, resourceIds, false);
 
     /// <summary>The player clicked a game view.</summary>
-    public void AddClickEvent(VorbinResponseGameInfoAndResource? game, IEnumerable<string>? resourceIds) => statistics.AddClickEvent(game, resourceIds);
+    public void AddClickEvent(VorbinResponseGameInfoAndResource? game, IEnumerable<string>? resourceIds) => statistics.AddClickEvent(game, resourceIds, false);
+
+    /// <summary>The player clicked a game view; a view of the offer wall also records the game for its install reward.</summary>
+    public void AddClickEvent(VorbinResponseGameInfoAndResource? game, IEnumerable<string>? resourceIds, bool offerWallView)
+        => statistics.AddClickEvent(game, resourceIds, offerWallView);
 
     public void SendBroadcastClickEvent(VorbinResponseBroadcastInfo? broadcast) => statistics.SendBroadcastClickEvent(broadcast);
     public void SendBroadcastDisplayEvent(VorbinResponseBroadcastInfo? broadcast) => statistics.SendBroadcastDisplayEvent(broadcast);
@@ -512,7 +525,11 @@ public class VorbinSystemManagers : Behaviour
     }
 
     /// <summary>The banner item, once made (the view "VorbinBanner").</summary>
-    public GameObject? BannerItem => currentVorbinBannerItem;
+    public VorbinBanner? BannerItem => currentVorbinBannerItem;
+
+    public VorbinInterstital? InterstitialItem => currentVorbinInterstital;
+    public VorbinFullScreenInterstital? FullScreenInterstitialItem => currentVorbinFullScreenInterstital;
+    public VorbinMoregames? MoreGamesWindow => currentVorbinMoregames;
 
     public void ShowBannerAd() => ShowBannerAd(null);
 
@@ -525,13 +542,16 @@ public class VorbinSystemManagers : Behaviour
         bannerWanted.Value = true;
         var wanted = options ?? preBannerShowOptions;
         if (currentVorbinBannerItem != null && bannerLoaded && CompareShowOptions(preBannerShowOptions, wanted))
-            currentVorbinBannerItem.SetActive(true);
+        {
+            VorbinItem.Display(ref currentVorbinBannerItem);
+            if (currentVorbinBannerItem != null) currentVorbinBannerItem.SetToTargetLayout(wanted.Size, wanted.Position);
+        }
         else
         {
             CopyShowOptions(preBannerShowOptions, wanted);
-            DisplayItem(ref currentVorbinBannerItem, "VorbinBanner");
+            VorbinBanner.Load(ref currentVorbinBannerItem, wanted.Size, wanted.Position);
         }
-        if (CheckIsLockBanner() || !enableVorbin) SetItemActive(currentVorbinBannerItem, false);
+        if (CheckIsLockBanner() || !enableVorbin) VorbinItem.Hide(currentVorbinBannerItem);
     }
 
     public void LoadBanner(VorbinBannerShowOptions? options) => ShowBannerAd(options);
@@ -545,13 +565,13 @@ public class VorbinSystemManagers : Behaviour
     public void HideBannerAd()
     {
         bannerWanted.Value = false;
-        SetItemActive(currentVorbinBannerItem, false);
+        VorbinItem.Hide(currentVorbinBannerItem);
     }
 
     public void DestroyBannerAd()
     {
         bannerWanted.Value = false;
-        DestroyItem(ref currentVorbinBannerItem);
+        VorbinItem.Destroy(ref currentVorbinBannerItem);
     }
 
     /// <summary>Keeps the house banner away while <paramref name="item"/> exists.</summary>
@@ -559,7 +579,7 @@ public class VorbinSystemManagers : Behaviour
     {
         var m = UnsafeInstance;
         if (m == null || item == null || m.lockBannerItems.Contains(item)) return;
-        SetItemActive(m.currentVorbinBannerItem, false);
+        VorbinItem.Hide(m.currentVorbinBannerItem);
         m.lockBannerItems.Add(item);
     }
 
@@ -600,14 +620,14 @@ public class VorbinSystemManagers : Behaviour
     {
         var ready = IsVorbinInterstitialReady();
         VorbinDebug.Log("enableVorbin" + enableVorbin + " --> IsVorbinInterstitialReady:" + ready);
-        if (ready && enableVorbin) DisplayItem(ref currentVorbinInterstital, "VorbinInterstital");
+        if (ready && enableVorbin) VorbinItem.Display(ref currentVorbinInterstital);
     }
 
     public void ShowFullScreenInterstitialAds()
     {
         var ready = IsVorbinFullScreenInterstitialReady();
         VorbinDebug.Log("enableVorbin" + enableVorbin + " --> IsVorbinFullScreenInterstitialReady:" + ready);
-        if (ready && enableVorbin) DisplayItem(ref currentVorbinFullScreenInterstital, "VorbinFullScreenInterstital");
+        if (ready && enableVorbin) VorbinItem.Display(ref currentVorbinFullScreenInterstital);
     }
 
     public bool InShowingInterstitalTypeVorbinItem => IsInDisplaying(currentVorbinInterstital) || IsInDisplaying(currentVorbinFullScreenInterstital);
@@ -626,7 +646,7 @@ public class VorbinSystemManagers : Behaviour
         if (isPublisher) result = VorbinPlatform.OpenMarketPage(vorbinFlag.account_url);
         else
         {
-            DisplayItem(ref currentVorbinMoregames, "VorbinMoregames");
+            VorbinItem.CheckAndCreate(ref currentVorbinMoregames, true);
             result = true;
         }
         VorbinDebug.Log("Open Vorbin MoreGames : isPublisher" + isPublisher + " -> result :" + result);
@@ -635,33 +655,6 @@ public class VorbinSystemManagers : Behaviour
 
     /// <summary>This app's store page named by the flag reply.</summary>
     public bool OpenGameMarketPage() => VorbinPlatform.OpenMarketPage(vorbinFlag.game_url);
-
-    /// <summary>
-    /// Makes a display from the resource object named after its view class (when missing), keeps it across
-    /// scenes and shows it. Where no such view is registered nothing shows.
-    /// </summary>
-    private static void DisplayItem(ref GameObject? item, string templateName)
-    {
-        if (item == null)
-        {
-            var template = Resources.Load<GameObject>(templateName);
-            if (template == null)
-            {
-                VorbinDebug.Log("No view " + templateName + " to show");
-                item = null;
-                return;
-            }
-            item = Instantiate(template);
-            item.name = templateName;
-            DontDestroyOnLoad(item);
-        }
-        item.SetActive(true);
-    }
-
-    private static void SetItemActive(GameObject? item, bool active)
-    {
-        if (item != null && item.activeSelf != active) item.SetActive(active);
-    }
 
     // ---------------------------------------------------------------- broadcasts
 

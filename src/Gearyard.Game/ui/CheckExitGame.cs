@@ -32,6 +32,7 @@ public class CheckExitGame : Behaviour
     {
         var manager = VorbinSystemManagers.Instance();
         if (manager != null && (manager.InShowingInterstitalTypeVorbinItem || manager.InShowingVorbinMoregames)) return true;
+        if (VorbinOfferWallList.InShowingForBackKey) return true;
         var list = VorbinMoreGamesList.Instance();
         return list != null && list.InShowingVorbinMoregameList;
     }

@@ -222,7 +222,7 @@ public class ManagerTests : CrossPromoTest
         Installed.Add(SampleCatalog.Featured[0].PackageId);
         Frames(5);
         Assert.Equal("G101", manager.vorbinGames[0].game_id);
-        SceneManager.LoadScene("Cover");
+        SceneManager.LoadScene(Gearyard.Content.CrossPromoCacheScene.Name);
         Frames(3);
         Assert.DoesNotContain(manager.vorbinGames, g => g.game_id == "G101");
         Assert.Single(Logs.Messages, m => m.Contains("CheckAndRemoveInstallGames : vorbinGames.count:(6), target Remove Count:(1)", StringComparison.Ordinal));
@@ -247,17 +247,16 @@ public class ManagerTests : CrossPromoTest
     [Fact]
     public void The_house_banner_stays_hidden_while_locked_and_comes_back_with_the_last_lock()
     {
-        Resources.RegisterTemplate("VorbinBanner", () => new GameObject("VorbinBanner"));
         var manager = StartManager();
         Until(() => manager.IsVorbinBannerReady(), "a banner game");
         var screen = new GameObject("FullScreenPanel");
         VorbinSystemManagers.LockBanner(screen);
         manager.ShowBannerAd(new VorbinBannerShowOptions(VorbinBannerPosition.Botton, VorbinBannerType.SmartBanner));
-        Assert.False(manager.BannerItem!.activeSelf);
+        Assert.False(manager.BannerItem!.gameObject.activeSelf);
         Assert.False(VorbinSystemManagers.IsInShowingBanner());
         Assert.Equal("Botton,SmartBanner", VorbinSystemManagers.GetOptionsInfo(VorbinSystemManagers.preBannerShowOptions));
         VorbinSystemManagers.UnLockBanner(screen);
-        Assert.True(manager.BannerItem!.activeSelf);
+        Assert.True(manager.BannerItem!.gameObject.activeSelf);
         Assert.True(VorbinSystemManagers.IsInShowingBanner());
         manager.HideBannerAd();
         Assert.False(VorbinSystemManagers.IsInShowingBanner());
