@@ -21,8 +21,13 @@ public class VideoPlayer : Behaviour
     public VideoRenderMode renderMode = VideoRenderMode.CameraFarPlane;
     public ushort controlledAudioTrackCount;
 
+    /// <summary>How fast the video runs; 1 is its own speed.</summary>
+    public float playbackSpeed = 1f;
+
     /// <summary>Raised with the player and the error text when a video cannot be played.</summary>
     public event Action<VideoPlayer, string>? errorReceived;
+    /// <summary>Raised each time the video reaches its end, looping or not.</summary>
+    public event Action<VideoPlayer>? loopPointReached;
 
     private readonly List<AudioSource?> targets = new();
     private Texture2D? frameTexture;
@@ -50,6 +55,11 @@ public class VideoPlayer : Behaviour
     public double frameRate => decoded is null ? 0 : decoded.FramesPerSecond;
     /// <summary>Seconds into the video.</summary>
     public double time => clock;
+    /// <summary>The frame shown now (-1 before the first).</summary>
+    public long frame => shownFrame;
+    public ulong frameCount => decoded is null ? 0UL : (ulong)decoded.Frames.Count;
+    /// <summary>Stopped part-way, to go on from there.</summary>
+    public bool isPaused => !wantPlaying && decoded is not null && clock > 0;
 
     public void SetTargetAudioSource(ushort trackIndex, AudioSource? audioSource)
     {
@@ -125,7 +135,7 @@ public class VideoPlayer : Behaviour
             }
         }
         if (!isPlaying) return;
-        clock += Time.unscaledDeltaTime;
+        clock += Time.unscaledDeltaTime * Math.Max(0f, playbackSpeed);
         var length = decoded!.Frames.Count / decoded.FramesPerSecond;
         if (clock >= length)
         {
@@ -135,6 +145,7 @@ public class VideoPlayer : Behaviour
                 clock = length;
                 wantPlaying = false;
             }
+            loopPointReached?.Invoke(this);
         }
         ShowFrame(Math.Min(decoded.Frames.Count - 1, (int)(clock * decoded.FramesPerSecond)));
     }
