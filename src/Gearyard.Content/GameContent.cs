@@ -22,5 +22,6 @@ public static class GameContent
         Menus.MenuContent.Register();
         Levels.LevelsContent.Register();
         Machines.Crane.CraneContent.Register();
+        Traffic.TrafficContent.Register();
     }
 }

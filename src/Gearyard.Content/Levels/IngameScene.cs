@@ -35,6 +35,7 @@ public sealed class IngameScene : ContentScene
         rule.followCamera = rig;
         rule.arrow = GuideArrow.Build();
         rule.uiCtrl = IngameHud.Build(rule);
+        MiniMapHud.Build(rule.uiCtrl.transform);
         // Panels pushed in a level (the free mode's reward) stand over the HUD.
         var panels = Ui.Canvas("PanelCanvas", IngameHud.SortingOrder + 10);
         new GameObject(nameof(WidgetManager)).AddComponent<WidgetManager>().m_parent = panels.transform;
@@ -44,6 +45,8 @@ public sealed class IngameScene : ContentScene
             var root = new GameObject(ModeContentRoots[i]);
             root.SetActive(mode == i + 2);
         }
+        Endless.SmallCarModeContent.Fill(scene);
+        Endless.TruckModeContent.Fill(scene);
     }
 
     /// <summary>The information strip sits under the level's clock and shows the level and its task.</summary>
