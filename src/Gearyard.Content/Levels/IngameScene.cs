@@ -36,6 +36,7 @@ public sealed class IngameScene : ContentScene
         rule.arrow = GuideArrow.Build();
         rule.uiCtrl = IngameHud.Build(rule);
         MiniMapHud.Build(rule.uiCtrl.transform);
+        if (mode == 6) FuelHud.Gauge(rule.uiCtrl.transform);
         // Panels pushed in a level (the free mode's reward) stand over the HUD.
         var panels = Ui.Canvas("PanelCanvas", IngameHud.SortingOrder + 10);
         new GameObject(nameof(WidgetManager)).AddComponent<WidgetManager>().m_parent = panels.transform;
