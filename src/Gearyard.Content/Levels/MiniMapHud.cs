@@ -75,6 +75,16 @@ public static class MiniMapHud
         return marker;
     }
 
+    /// <summary>A task's mark: a disc in the task's colour, shown while its object is (while the task runs).</summary>
+    public static MiniMapPoint TaskMarker(GameObject place, Color color)
+    {
+        var marker = place.AddComponent<MiniMapPoint>();
+        marker.pointSptite = UiSprites.Disc();
+        marker.uiColor = color.WithAlpha(1f);
+        marker.width = marker.height = 20f;
+        return marker;
+    }
+
     private static Sprite CityPicture()
     {
         if (city.Value == null) city.Value = Sprite.FromTexture(CityMapPicture.Texture());

@@ -33,6 +33,7 @@ public static class ParkPlaces
             LevelLooks.Trigger<ParkTriger>("Side3", bay, new Vector3(w / 2f + Strip / 2f, 2f, 0f), new Vector3(Strip, 4f, l)),
         };
         Marking(bay, w, l, needDir, color);
+        MiniMapHud.TaskMarker(go, color);
         return area;
     }
 

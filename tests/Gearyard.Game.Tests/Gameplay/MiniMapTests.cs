@@ -155,4 +155,32 @@ public class MiniMapTests : GameTest
         Assert.False(map.closeButton!.gameObject.activeSelf);
         Assert.Equal(1f, TimeManager.scale);
     }
+
+    [Theory]
+    [InlineData("ParkCarNode")]
+    [InlineData("GetBodyNode_Flatbed")]
+    [InlineData("GuidePointNode")]
+    public void A_secondary_task_s_map_mark_is_red_and_shows_only_while_the_task_runs(string template)
+    {
+        var map = Map();
+        var go = EngineObject.Instantiate(Resources.Load<GameObject>(Content.Levels.LevelBuilder.NodeFolder + template)!);
+        var node = go.GetComponent<MissionNode>()!;
+        switch (node)
+        {
+            case ParkCarNode p: p.isOther = true; break;
+            case GetBodyNode g: g.isOther = true; break;
+            case GuidePointNode n: n.isOther = true; break;
+        }
+        Frames(12);
+        Assert.Empty(map.points);
+        node.MissionStart();
+        Frames(1);
+        var marker = Assert.Single(map.points);
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), marker.inMiniMapUI!.color);
+        // Done: a body coupled at its place, any other task completing.
+        if (node is GetBodyNode body) body.parkAre!.succeed = true;
+        else node.MissionComplete();
+        Frames(2);
+        Assert.Empty(map.points);
+    }
 }
