@@ -13,21 +13,21 @@ public static class FuelHud
 
     public static void Register() => Resources.RegisterTemplate(OiShowlPanel.DialogPath, Dialog);
 
-    /// <summary>The gauge, under the clock on the right of the pause and tip buttons.</summary>
+    /// <summary>The gauge, beside the level clock.</summary>
     public static OiShowlPanel Gauge(Transform root)
     {
-        var card = Ui.Rect("FuelGauge", root).Place(UiAnchor.TopLeft, 172, 86, 190, 58);
+        var card = Ui.Rect("FuelGauge", root).Place(UiAnchor.TopLeft, 372, 14, 196, 62);
         Ui.Sliced(card, UiSprites.Rounded(12), UiPalette.Surface.WithAlpha(0.92f)).raycastTarget = false;
         var label = Ui.Text(card, "FUEL", UiTextStyle.Small, TextAnchor.MiddleLeft);
-        label.rectTransform.Place(UiAnchor.TopLeft, 12, 4, 60, 22);
+        label.rectTransform.Place(UiAnchor.TopLeft, 12, 6, 60, 22);
         label.color = Fuel;
         var panel = card.gameObject.AddComponent<OiShowlPanel>();
         panel.pesentText = Ui.Text(card, "100%", UiTextStyle.Small, TextAnchor.MiddleRight);
-        panel.pesentText.rectTransform.Place(UiAnchor.TopRight, 12, 4, 70, 22);
+        panel.pesentText.rectTransform.Place(UiAnchor.TopRight, 12, 6, 70, 22);
         panel.remainText = Ui.Text(card, "00:00", UiTextStyle.Small, TextAnchor.MiddleCenter);
-        panel.remainText.rectTransform.Place(UiAnchor.TopLeft, 66, 4, 60, 22);
+        panel.remainText.rectTransform.Place(UiAnchor.TopLeft, 68, 6, 60, 22);
         panel.remainText.color = UiPalette.TextMuted;
-        var track = Ui.Rect("Bar", card).Place(UiAnchor.Bottom, 0, 10, 166, 12);
+        var track = Ui.Rect("Bar", card).Place(UiAnchor.Bottom, 0, 12, 172, 12);
         Ui.Sliced(track, UiSprites.Rounded(6), UiPalette.TextStrong.WithAlpha(0.15f)).raycastTarget = false;
         var fill = Ui.Rect("Fill", track).Stretch();
         var image = fill.gameObject.AddComponent<Image>();

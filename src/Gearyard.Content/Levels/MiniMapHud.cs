@@ -10,7 +10,7 @@ namespace Gearyard.Content.Levels;
 /// </summary>
 public static class MiniMapHud
 {
-    public const float Size = 230f;
+    public const float Size = 200f;
     /// <summary>Markers held inside the window stay this far in from its edge.</summary>
     public const float EdgeInset = 12f;
     public const string CityBlockName = "CityMapBlock";
@@ -21,8 +21,8 @@ public static class MiniMapHud
     /// <summary>The map under the level screen's <paramref name="root"/>, and the city's picture as a block in the world.</summary>
     public static MiniMap Build(Transform root)
     {
-        // On the left, between the level card and the steering buttons.
-        var frame = Ui.Rect("MiniMap", root).Place(UiAnchor.TopLeft, 20, 196, Size, Size);
+        // On the left, under the level card and the level tip, over the steering buttons.
+        var frame = Ui.Rect("MiniMap", root).Place(UiAnchor.TopLeft, 20, 304, Size, Size);
         frame.gameObject.SetActive(false);
         Ui.Sliced(frame, UiSprites.Rounded(10), new Color(0.16f, 0.2f, 0.24f, 0.9f)).raycastTarget = false;
         var window = Ui.Fill("Window", frame, 6);
