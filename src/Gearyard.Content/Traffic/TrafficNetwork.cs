@@ -52,14 +52,7 @@ public static class TrafficNetwork
         go.transform.SetParent(parent, false);
         var spline = go.AddComponent<Spline>();
         spline.granularity = 4;
-        for (var i = 0; i < points.Length; i++)
-        {
-            var p = new GameObject("CP" + i);
-            p.transform.SetParent(go.transform, false);
-            p.transform.position = points[i];
-            p.AddComponent<SplineControlPoint>();
-        }
-        spline.RefreshImmediately();
+        SplineConnector.Append(spline, points);
         return spline;
     }
 

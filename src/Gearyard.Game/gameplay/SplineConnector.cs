@@ -81,7 +81,7 @@ public class SplineConnector : Behaviour
         }
     }
 
-    /// <summary>New control points at the end of a spline, refreshed once.</summary>
+    /// <summary>New control points at the end of a spline, at world positions, refreshed once.</summary>
     public static void Append(Spline spline, IEnumerable<Vector3> positions)
     {
         foreach (var p in positions)

@@ -173,14 +173,8 @@ public static class CourseTiles
         go.AddComponent<MeshFilter>();
         var spline = go.AddComponent<Spline>();
         spline.closed = closed;
-        foreach (var p in points)
-        {
-            var cp = new GameObject("CP");
-            cp.transform.SetParent(go.transform, false);
-            cp.transform.localPosition = p;
-            cp.AddComponent<SplineControlPoint>();
-        }
-        spline.RefreshImmediately();
+        // The tile's template stands at the origin: its own space is the world's.
+        SplineConnector.Append(spline, points);
         return spline;
     }
 

@@ -13,6 +13,20 @@ internal static class EndlessContent
         return root != null && root.activeSelf ? root : null;
     }
 
+    /// <summary>
+    /// The root of a road mode when it is the one playing, with the city's traffic built into it as the level
+    /// rule's traffic system; none otherwise.
+    /// </summary>
+    public static GameObject? RoadModeRoot(Scene scene, string name)
+    {
+        var root = ActiveRoot(scene, name);
+        if (root == null) return null;
+        var traffic = Traffic.TrafficNetwork.Build(root.transform);
+        var rule = Rule(scene);
+        if (rule != null) rule.trafficSystem = traffic;
+        return root;
+    }
+
     public static CarParkGameRule? Rule(Scene scene)
     {
         foreach (var r in scene.GetRootGameObjects())

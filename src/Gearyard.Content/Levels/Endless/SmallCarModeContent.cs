@@ -1,5 +1,4 @@
 using Gearyard.Content.Machines;
-using Gearyard.Content.Traffic;
 using Gearyard.Content.World;
 using Gearyard.Game;
 
@@ -19,13 +18,9 @@ internal static class SmallCarModeContent
     /// <summary>Fills the mode's root when the small-car mode is the one playing.</summary>
     public static void Fill(Scene scene)
     {
-        var root = EndlessContent.ActiveRoot(scene, RootName);
+        var root = EndlessContent.RoadModeRoot(scene, RootName);
         if (root == null) return;
-        var traffic = TrafficNetwork.Build(root.transform);
-        var rule = EndlessContent.Rule(scene);
-        if (rule != null) rule.trafficSystem = traffic;
-
-        var (at, heading) = StartOnLane(traffic.roads);
+        var (at, heading) = StartOnLane(root.GetComponentInChildren<EasyTrafficSystem>()!.roads);
         var start = EndlessContent.Start(root.transform);
         var car = EndlessContent.Node<InstantiateCar>(start.transform, "SmallCar", at + Vector3.UnitY * 0.1f, heading);
         car._carType = 3;

@@ -1,4 +1,3 @@
-using Gearyard.Content.Traffic;
 using Gearyard.Content.World;
 using Gearyard.Game;
 
@@ -18,11 +17,8 @@ internal static class TruckModeContent
 
     public static void Fill(Scene scene)
     {
-        var root = EndlessContent.ActiveRoot(scene, RootName);
+        var root = EndlessContent.RoadModeRoot(scene, RootName);
         if (root == null) return;
-        var traffic = TrafficNetwork.Build(root.transform);
-        var rule = EndlessContent.Rule(scene);
-        if (rule != null) rule.trafficSystem = traffic;
 
         var (harbourEast, harbourMiddle, truckPark, site) = Places(CityLayout.Current);
         var start = EndlessContent.Start(root.transform);
