@@ -37,6 +37,15 @@ public class SmallCarModePlayTests : GameTest
         Assert.InRange(rule.time, 5f, 6f);
         Assert.InRange(mostCars, 1, 10);
         Assert.True(Logs.Contains("EnterTarget:"));
+
+        // The clock runs out: the run is over, with its ring counted and shown.
+        pilot.drive = false;
+        Assert.True(Runtime.RunUntil(() => rule.isFail, 60 * 10), "the clock never ran out");
+        var panel = (SmallCarModeInGameUI)rule.uiCtrl!.NowPanel!;
+        Assert.True(Runtime.RunUntil(() => panel.isShowFail, 120));
+        var figure = panel.nowCheckPointNumber_Over!;
+        Assert.Equal("1", figure.text);
+        Assert.True(figure.preferredHeight <= figure.rectTransform.rect.height, "the figure does not fit its line and is not drawn");
         Assert.Empty(Logs.Errors);
     }
 }
