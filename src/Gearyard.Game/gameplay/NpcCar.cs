@@ -44,36 +44,39 @@ public class NpcCar : Behaviour
         if (state != NpcCarState.run) return;
         var dt = Time.deltaTime;
         if (body != null) body.Sleep();
-        if (target != null) Steer(target.transform.position, dt);
-        Ground(dt);
-        transform.position += transform.forward * (nowSpeed * dt);
+        // The pose is worked out whole and set once: steer, sit on the ground, drive on.
+        var position = transform.position;
+        var rotation = transform.rotation;
+        if (target != null) rotation = Steer(position, rotation, target.transform.position, dt);
+        Ground(ref position, ref rotation, dt);
+        position += Vector3.Transform(Vector3.UnitZ, rotation) * (nowSpeed * dt);
+        transform.SetPositionAndRotation(position, rotation);
         if (target != null && !Reach()) return;
         Brake(dt);
         foreach (var w in wheels)
             if (w != null) w.Rotate(nowSpeed * dt * 100f, 0f, 0f, Space.Self);
     }
 
-    private void Steer(Vector3 goal, float dt)
+    /// <summary>The heading turned part of the way towards the goal (the forward blended by twice the frame time).</summary>
+    private static Quaternion Steer(Vector3 position, Quaternion rotation, Vector3 goal, float dt)
     {
-        var to = goal - transform.position;
-        if (to.LengthSquared() < 1e-8f) return;
-        var forward = transform.forward;
+        var to = goal - position;
+        if (to.LengthSquared() < 1e-8f) return rotation;
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var c = Mathf.Clamp01(dt * 2f);
         var turned = forward + (Vector3.Normalize(to) - forward) * c;
-        if (turned.LengthSquared() > 1e-8f) transform.forward = turned;
+        return turned.LengthSquared() > 1e-8f ? Quaternion.LookRotation(turned, Vector3.UnitY) : rotation;
     }
 
-    private void Ground(float dt)
+    /// <summary>Down onto the ground below: up along the ground's normal, keeping the heading, eased in by five times the frame time.</summary>
+    private void Ground(ref Vector3 position, ref Quaternion rotation, float dt)
     {
-        var up = transform.up;
-        if (!Physics.Raycast(transform.position + up * 10f, -up, out var hit, 20f, groundLayer, QueryTriggerInteraction.Ignore)) return;
-        var heading = transform.eulerAngles.Y;
-        var before = transform.rotation;
-        transform.up = hit.normal;
-        transform.position = hit.point;
-        transform.Rotate(0f, heading, 0f, Space.Self);
-        var wanted = transform.rotation;
-        transform.rotation = Quaternion.Slerp(before, wanted, Mathf.Clamp01(dt * 5f));
+        var up = Vector3.Transform(Vector3.UnitY, rotation);
+        if (!Physics.Raycast(position + up * 10f, -up, out var hit, 20f, groundLayer, QueryTriggerInteraction.Ignore)) return;
+        var heading = rotation.eulerAngles.Y;
+        var wanted = Quaternion.FromToRotation(Vector3.UnitY, hit.normal) * Quaternion.Euler(0f, heading, 0f);
+        position = hit.point;
+        rotation = Quaternion.Slerp(rotation, wanted, Mathf.Clamp01(dt * 5f));
     }
 
     /// <summary>Takes the next target once the car is near this one; false where the road ends unlinked.</summary>

@@ -6,6 +6,9 @@ public class SmallCarModePlayTests : GameTest
     [Fact]
     public void The_small_car_takes_a_ring_among_traffic_and_the_next_ring_and_its_time_follow()
     {
+        // As later in a run: the analytics hold back a run's first ten seconds with an error line by design.
+        Host.Advance(11);
+        Frames(1);
         Main.Sington().nowMode = 2;
         Runtime.LoadSceneNow("ingame");
         Frames(1);
@@ -38,9 +41,10 @@ public class SmallCarModePlayTests : GameTest
         Assert.InRange(mostCars, 1, 10);
         Assert.True(Logs.Contains("EnterTarget:"));
 
-        // The clock runs out: the run is over, with its ring counted and shown.
+        // The clock runs out, before the next ring: the run is over, with its ring counted and shown.
         pilot.drive = false;
-        Assert.True(Runtime.RunUntil(() => rule.isFail, 60 * 10), "the clock never ran out");
+        rule.time = 0.3f;
+        Assert.True(Runtime.RunUntil(() => rule.isFail, 60 * 2), "the clock never ran out");
         var panel = (SmallCarModeInGameUI)rule.uiCtrl!.NowPanel!;
         Assert.True(Runtime.RunUntil(() => panel.isShowFail, 120));
         var figure = panel.nowCheckPointNumber_Over!;
