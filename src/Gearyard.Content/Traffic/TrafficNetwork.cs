@@ -12,6 +12,11 @@ public static class TrafficNetwork
 {
     public const string SystemName = "EasyTrafficSystem";
     public const string CrossingsName = "TrafficCrossings";
+    /// <summary>
+    /// Spawn points along the lanes: every 20 m is plenty to keep ten cars about, and half as many volumes
+    /// for the player's to meet as every 10 m.
+    /// </summary>
+    public const float SpawnSpacing = 20f;
     /// <summary>Longest step between a lane's control points.</summary>
     public const float PointSpacing = 20f;
 
@@ -21,6 +26,7 @@ public static class TrafficNetwork
         systemObject.transform.SetParent(parent, false);
         var system = systemObject.AddComponent<EasyTrafficSystem>();
         system.cars = TrafficCars.Templates();
+        system.creatPointDistance = SpawnSpacing;
         var crossings = new GameObject(CrossingsName);
         crossings.transform.SetParent(parent, false);
 

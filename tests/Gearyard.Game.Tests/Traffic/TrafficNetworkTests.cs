@@ -23,7 +23,7 @@ public class TrafficNetworkTests : GameTest
         Assert.All(system.roads, r => Assert.StartsWith("Lane", r.name));
         Assert.All(system.roads, r => Assert.True(r.ControlPoints.Zip(r.ControlPoints.Skip(1)).All(p => Vector3.Distance(p.First.transform.position, p.Second.transform.position) < TrafficNetwork.PointSpacing * 1.5f), r.name));
         var points = system.GetComponentsInChildren<CreatCarTrigger>();
-        Assert.True(points.Length > 1000, points.Length + " spawn points");
+        Assert.True(points.Length > 500, points.Length + " spawn points");
         Assert.All(points, p => Assert.True(p.target != null && p.rootSystem == system));
         // Spawn points lie on the lanes, clear of the kerbside bays.
         var layout = CityLayout.Current;
