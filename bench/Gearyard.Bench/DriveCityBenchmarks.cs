@@ -36,7 +36,8 @@ internal static class DriveCityBenchmarks
                 throttle.Value = 1f;
                 for (var i = 0; i < 90; i++) rt.RunFrame();
                 var t = FrameTimes.Run(rt, host, 120);
-                Measure.Report($"{what} ({host.Stats.DrawCalls} draws, {host.Stats.Vertices / 1000}k vertices)", t.Frame, $"ms/frame  ({1000.0 / t.Frame:F0} fps)");
+                var traffic = EngineObject.FindObjectsOfType<NpcCar>().Length;
+                Measure.Report($"{what} ({host.Stats.DrawCalls} draws, {host.Stats.Vertices / 1000}k vertices, {traffic} traffic cars)", t.Frame, $"ms/frame  ({1000.0 / t.Frame:F0} fps)");
                 Console.WriteLine("    " + t.Parts);
                 throttle.Value = 0f;
                 if (cab) { m.CameraNextChange(); m.CameraNextChange(); m.CameraNextChange(); }

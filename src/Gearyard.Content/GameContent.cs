@@ -23,5 +23,6 @@ public static class GameContent
         Levels.LevelsContent.Register();
         Machines.Crane.CraneContent.Register();
         DevTools.DevToolsContent.Register();
+        Traffic.TrafficContent.Register();
     }
 }

@@ -35,6 +35,8 @@ public sealed class IngameScene : ContentScene
         rule.followCamera = rig;
         rule.arrow = GuideArrow.Build();
         rule.uiCtrl = IngameHud.Build(rule);
+        MiniMapHud.Build(rule.uiCtrl.transform);
+        if (mode == 6) FuelHud.Gauge(rule.uiCtrl.transform);
         // Panels pushed in a level (the free mode's reward) stand over the HUD.
         var panels = Ui.Canvas("PanelCanvas", IngameHud.SortingOrder + 10);
         new GameObject(nameof(WidgetManager)).AddComponent<WidgetManager>().m_parent = panels.transform;
@@ -46,6 +48,8 @@ public sealed class IngameScene : ContentScene
         }
         Endless.PlaneModeContent.Build(scene, rule);
         Endless.ForkliftModeContent.Build(scene);
+        Endless.SmallCarModeContent.Fill(scene);
+        Endless.TruckModeContent.Fill(scene);
     }
 
     /// <summary>The information strip sits under the level's clock and shows the level and its task.</summary>

@@ -1,6 +1,6 @@
 namespace Gearyard.Content.Levels;
 
-/// <summary>Registers the parking bars, the node, ring and piece templates and the shipped levels.</summary>
+/// <summary>Registers the parking bars, the node, ring and piece templates, the fuel dialog, the road course's tiles and the shipped levels.</summary>
 public static class LevelsContent
 {
     public static void Register()
@@ -8,6 +8,8 @@ public static class LevelsContent
         ParkBars.Register();
         NodeTemplates.Register();
         RingTemplates.Register();
+        FuelHud.Register();
+        Courses.CourseTiles.Register();
         PieceTemplates.Register();
         CargoPieces.Register();
         CraneTiles.Register();

@@ -78,6 +78,7 @@ public static class NodeTemplates
             kit.Add(looks.paint, MeshBuilder.Box(new Vector3(0.9f, 0.16f, 0.1f)), LookKit.Pose(new Vector3(i * 2f, 5.0f, -0.06f), Quaternion.Euler(0f, 0f, 35f), Vector3.One), Color.White);
         LevelLooks.Flat(kit, looks.glass, new Vector3(0f, 0.04f, 0f), 11.2f, 3f, glow.WithAlpha(0.3f));
         var view = kit.Bake("View", n.transform);
+        MiniMapHud.TaskMarker(view, glow);
         n.view = view;
     }
 

@@ -41,6 +41,7 @@ public static class ParkPlaces
             marking.edges = edges;
             marking.clearColor = color;
         }
+        MiniMapHud.TaskMarker(go, color);
         return area;
     }
 

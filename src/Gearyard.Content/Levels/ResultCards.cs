@@ -54,7 +54,8 @@ public static class ResultCards
         var l = Ui.Text(card, label, UiTextStyle.Body, TextAnchor.MiddleLeft);
         l.rectTransform.Place(UiAnchor.Top, -w / 4f, y, w / 2f, 32);
         var v = Ui.Text(card, "0", UiTextStyle.Heading, TextAnchor.MiddleRight);
-        v.rectTransform.Place(UiAnchor.Top, w / 4f, y, w / 2f, 32);
+        // As tall as a heading's line, or the figure is cut off whole; centred on the label's line.
+        v.rectTransform.Place(UiAnchor.Top, w / 4f, y - 4, w / 2f, 40);
         v.color = valueColor ?? UiPalette.TextStrong;
         return v;
     }

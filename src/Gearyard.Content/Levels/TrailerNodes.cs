@@ -36,14 +36,19 @@ public static class TrailerNodes
             trailer.angle = Vector3.Zero;
         }
         var area = body.GetComponentInChildren<ParkArea>(true);
-        if (area == null)
-        {
-            // The truck backs on facing the same way as the body.
-            area = ParkPlaces.Build(body.transform, "ParkArea", ParkBay.Coupling, true, ParkPlaces.BodyColor);
-            // The body's origin is its kingpin; the paint lies on the ground.
-            area.transform.localPosition = new Vector3(0f, -TrailerLooks.KingpinHeight, 0f);
-        }
+        if (area == null) area = CouplingPlace(body, "ParkArea");
         area.useUpwardMessage = true;
         node.parkAre = area;
+    }
+
+    /// <summary>A place on a body where a truck backing on couples it; a body may carry several, one for each time it is to be coupled.</summary>
+    public static ParkArea CouplingPlace(GameObject body, string name)
+    {
+        // The truck backs on facing the same way as the body.
+        var area = ParkPlaces.Build(body.transform, name, ParkBay.Coupling, true, ParkPlaces.BodyColor);
+        // The body's origin is its kingpin; the paint lies on the ground.
+        area.transform.localPosition = new Vector3(0f, -TrailerLooks.KingpinHeight, 0f);
+        area.useUpwardMessage = true;
+        return area;
     }
 }

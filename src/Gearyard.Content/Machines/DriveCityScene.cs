@@ -8,7 +8,7 @@ namespace Gearyard.Content.Machines;
 /// "DriveCity": the city world with a truck in the truck park, lined up to back onto the first of three
 /// bodies to couple (two trailers and a container) standing in its bays, the city bus on the nearest
 /// street and the small car in a kerb bay beside it, with the follow camera and the dashboard, so every
-/// road machine can be driven. Tab hands control to the next machine. Not in the build list: --scene DriveCity.
+/// road machine can be driven among the city's traffic. Tab hands control to the next machine. Not in the build list: --scene DriveCity.
 /// </summary>
 internal sealed class DriveCityScene : ContentScene
 {
@@ -61,6 +61,7 @@ internal sealed class DriveCityScene : ContentScene
         var kerb = layout.parkingSpots.Where(p => p.kind == ParkingKind.Kerb).OrderBy(p => Vector3.Distance(p.center, park.position)).First();
         var car = Place(MachineKindTable.SmallCar.TemplatePath(1), kerb.center + Vector3.UnitY * Drop, kerb.heading);
         foreach (var m in new[] { truck, bus, car }) registry.RegisterVehicle(m.GetComponent<VehicleMachineCtrl>()!);
+        Traffic.TrafficNetwork.Build(new GameObject("Traffic").transform);
 
         var hud = new GameObject("DriveCity Controls").AddComponent<DriveCityHud>();
         hud.title = overlay.transform.Find("BusInfo/Title")!.GetComponent<Text>();

@@ -39,6 +39,7 @@ internal static class RoadMachineBuilder
         }
         if (look.steeringWheel != null) machine.drivePerson = DriverBuilder.Seat(look, s.shirt);
         Finish(root, look, s);
+        Traffic.TrafficContent.AddPlayerVolume(root);
         return root;
     }
 
@@ -87,7 +88,7 @@ internal static class RoadMachineBuilder
         return root;
     }
 
-    /// <summary>What follows the machine component: the brake helper, the views, the park object, the sounds and the shadow.</summary>
+    /// <summary>What follows the machine component: the brake helper, the views, the park object, the sounds, the shadow and the map marker.</summary>
     public static void Finish(GameObject root, MachineLook look, RoadMachineSettings s)
     {
         root.AddComponent<VehicleAdditionBrake>();
@@ -103,6 +104,7 @@ internal static class RoadMachineBuilder
         new GameObject(AudioSourceFactory.AudioRootName).transform.SetParent(root.transform, false);
         root.AddComponent<EngineHum>().clip = Resources.Load<AudioClip>(SoundPaths.EngineLoop);
         Shadow(root.transform, look.hull);
+        Levels.MiniMapHud.PlayerMarker(root);
     }
 
     public static void Hull(GameObject root, string name, Bounds b)

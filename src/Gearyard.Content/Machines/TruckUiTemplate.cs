@@ -52,6 +52,8 @@ internal static class TruckUiTemplate
         var gas = Ui.Rect("Throttle", drive).Place(UiAnchor.BottomRight, 0, 0, 120, 210);
         gas.gameObject.AddComponent<PadAxisContainer>().directions = new[] { ui.carRunDir = Pad(gas, "Throttle Pad", UiAnchor.Center, 0, 0, 120, 210, "Vertical", 1f, null, "W  S") };
         Ribs(ui.carRunDir.transform, 6);
+        // The crane free mode's fuel drains while the throttle is held.
+        ui.carRunDir.gameObject.AddComponent<OilUseCheck>();
         var brakeRoot = Ui.Rect("Brake", drive).Place(UiAnchor.BottomRight, 136, 0, 150, 110);
         keys.brakePad = Pad(brakeRoot, "Brake Pad", UiAnchor.Center, 0, 0, 150, 110, "Jump", 1f, null, "SPACE");
         brakeRoot.gameObject.AddComponent<PadAxisContainer>().directions = new[] { keys.brakePad };

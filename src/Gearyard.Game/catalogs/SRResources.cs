@@ -6,6 +6,7 @@ public static class SRResources
 {
     private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
     {
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CarTriggerPoint", "CarTriggerPoint", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CashAdsManagers", "CashAdsManagers", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("changer", "changer", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("coin", "coin", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -14,11 +15,18 @@ public static class SRResources
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FadeCanvas", "FadeCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("MessageBox", "MessageBox", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ModeBuyPop", "ModeBuyPop", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("OilAddCanvas", "OilAddCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RatemeLevelHandler", "RatemeLevelHandler", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RateUsCanvas", "RateUsCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("SDKManager", "SDKManager", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinBanner", "VorbinBanner", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinFullScreenInterstital", "VorbinFullScreenInterstital", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinInterstital", "VorbinInterstital", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinMoregames", "VorbinMoregames", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinMoreGamesList", "VorbinMoreGamesList", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinOfferWallList", "VorbinOfferWallList", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinSystemManagers", "VorbinSystemManagers", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("VorbinVideo", "VorbinVideo", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase>("WidgetDatabase", "WidgetDatabase", global::Gearyard.Game.AssetKind.WidgetDatabase),
     },
         () => Art.GetContentsRecursive(),
@@ -36,23 +44,34 @@ public static class SRResources
         () => LoadBar.GetContentsRecursive(),
         () => Machines.GetContentsRecursive(),
         () => Rings.GetContentsRecursive(),
+        () => RoadCourse.GetContentsRecursive(),
+        () => RoadMapData.GetContentsRecursive(),
         () => ShowBus.GetContentsRecursive(),
+        () => Traffic.GetContentsRecursive(),
         () => Ui.GetContentsRecursive());
 
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CashAdsManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> changer => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> coin => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DailyBonusCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Dialog => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FadeCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> MessageBox => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ModeBuyPop => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RatemeLevelHandler => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RateUsCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SDKManager => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoreGamesList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinSystemManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase> WidgetDatabase => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase>)folder.contents[13];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CarTriggerPoint => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CashAdsManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> changer => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> coin => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DailyBonusCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Dialog => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FadeCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> MessageBox => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ModeBuyPop => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OilAddCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RatemeLevelHandler => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RateUsCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SDKManager => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinBanner => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[13];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinFullScreenInterstital => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[14];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinInterstital => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[15];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoregames => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[16];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoreGamesList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[17];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinOfferWallList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[18];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinSystemManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[19];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinVideo => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[20];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase> WidgetDatabase => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase>)folder.contents[21];
 
     public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
     public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -1430,6 +1449,54 @@ public static class SRResources
         public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
     }
 
+    /// <summary>The resources in "RoadCourse".</summary>
+    public static class RoadCourse
+    {
+        private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+        {
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("End", "RoadCourse/End", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Start", "RoadCourse/Start", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Straight", "RoadCourse/Straight", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("StraightCones", "RoadCourse/StraightCones", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Turn", "RoadCourse/Turn", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("TurnCones", "RoadCourse/TurnCones", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        });
+
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> End => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Start => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Straight => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> StraightCones => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Turn => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TurnCones => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+        public static void UnloadAll() => folder.UnloadAll();
+        public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+    }
+
+    /// <summary>The resources in "RoadMapData".</summary>
+    public static class RoadMapData
+    {
+        private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+        {
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("0Road", "RoadMapData/0Road", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("90Road", "RoadMapData/90Road", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        });
+
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> _0Road => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> _90Road => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+        public static void UnloadAll() => folder.UnloadAll();
+        public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+    }
+
     /// <summary>The resources in "ShowBus".</summary>
     public static class ShowBus
     {
@@ -1522,6 +1589,38 @@ public static class SRResources
             public static void UnloadAll() => folder.UnloadAll();
             public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
         }
+    }
+
+    /// <summary>The resources in "Traffic".</summary>
+    public static class Traffic
+    {
+        private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+        {
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car1", "Traffic/Car1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car2", "Traffic/Car2", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car3", "Traffic/Car3", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car4", "Traffic/Car4", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car5", "Traffic/Car5", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car6", "Traffic/Car6", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car7", "Traffic/Car7", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Car8", "Traffic/Car8", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        });
+
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car7 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Car8 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
+
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+        public static void UnloadAll() => folder.UnloadAll();
+        public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
     }
 
     /// <summary>The resources in "Ui".</summary>

@@ -663,4 +663,9 @@ public class CarParkGameRule : Behaviour
 
     private static bool PlayingListHas(string song)
         => SoundLibrary.Current.FindPlaylist(PlaylistController.Instance.currentPlaylistName) is { } list && list.IndexOf(song) >= 0;
+
+    // ---------------------------------------------------------------- city roads
+
+    /// <summary>The scene's traffic system; the small-car mode takes its roads from it.</summary>
+    public EasyTrafficSystem? trafficSystem;
 }

@@ -20,6 +20,8 @@ public class GetBodyNode : MissionNode
 
     public void Init()
     {
+        var marker = isOther && parkAre != null ? parkAre.GetComponent<MiniMapPoint>() : null;
+        if (marker != null) marker.uiColor = new Color(1f, 0f, 0f, 1f);
         if (autoConnect && parkAre != null) parkAre.forceParkOK = true;
     }
 

@@ -8,10 +8,12 @@ public class GuidePointNode : MissionNode
 
     protected override void Awake() => Invoke(nameof(FreashColor), 0.1f);
 
-    /// <summary>A secondary point is marked red.</summary>
+    /// <summary>A secondary point is marked red, on the map too.</summary>
     public void FreashColor()
     {
         if (!isOther || view == null) return;
+        var marker = view.GetComponent<MiniMapPoint>();
+        if (marker != null) marker.uiColor = new Color(1f, 0f, 0f, 1f);
         foreach (var r in view.GetComponentsInChildren<Renderer>(true))
         {
             var m = r.material;

@@ -17,6 +17,15 @@ public class ParkCarNode : MissionNode
     public float keepTime = 1f;
     public bool isOther;
 
+    protected override void Awake() => Invoke(nameof(FreashColor), 0.1f);
+
+    /// <summary>A secondary place's map mark is red.</summary>
+    public void FreashColor()
+    {
+        var marker = isOther && parckAre != null ? parckAre.GetComponent<MiniMapPoint>() : null;
+        if (marker != null) marker.uiColor = new Color(1f, 0f, 0f, 1f);
+    }
+
     public override void MissionInit()
     {
         base.MissionInit();

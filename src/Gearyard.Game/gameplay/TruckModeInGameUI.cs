@@ -10,8 +10,6 @@ public class TruckModeInGameUI : ModeInGameUI
     public Text? completeMissionNumber;
     public Text? nowDistance_Over;
     public Text? TotalDistance_Over;
-    /// <summary>Kilometres driven in this run; the run's tally writes it.</summary>
-    [NonSerialized] public float runDistance;
 
     public override void OpenPause() => ShowPauseOverlay();
 
@@ -27,14 +25,17 @@ public class TruckModeInGameUI : ModeInGameUI
     public override void FreshTimeShow()
     {
         base.FreshTimeShow();
-        Write(completeMissionNumber, Km(runDistance));
+        Write(completeMissionNumber, Km(RunDistance()));
     }
 
     public void FreshFailInfo()
     {
-        Write(nowDistance_Over, Km(runDistance));
+        Write(nowDistance_Over, Km(RunDistance()));
         Write(TotalDistance_Over, Km(Main.Sington().GetAchievementData(TotalDistanceAchievement).nowValue));
     }
+
+    /// <summary>Kilometres driven in this run, as the truck mode tallies them.</summary>
+    private static float RunDistance() => AchievementManager.GetSington().truckModeRunDistance;
 
     private static string Km(float km) => km.ToString("0.00", CultureInfo.InvariantCulture) + " KM";
 

@@ -220,8 +220,8 @@ public class VehicleMachineCtrl : Behaviour
     /// <summary>The map marker on this object, when the map is in the scene, follows the control.</summary>
     private void SwitchMapMarker(bool on)
     {
-        foreach (var c in GetComponents<Behaviour>())
-            if (c.GetType().Name == "MiniMapPoint" && c.enabled != on) c.enabled = on;
+        var marker = GetComponent<MiniMapPoint>();
+        if (marker != null && marker.enabled != on) marker.enabled = on;
     }
 
     private void ShowShadows(bool show)

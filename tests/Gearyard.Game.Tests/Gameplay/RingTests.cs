@@ -109,7 +109,7 @@ public class RingTests : GameTest
             Assert.True(Vector3.Distance(start + (end - start) * i / k, small[i - 1].transform.position) < 1e-3f, "small ring " + i);
         Assert.Equal(end, small[^1].transform.position);
         // Angles are spread as plain numbers: from 0 to 340 (the point's -20) without wrapping.
-        Assert.Equal(340f / k, small[0].transform.eulerAngles.X, 1);
+        Assert.True(Quaternion.Dot(Quaternion.Euler(340f / k, 0f, 0f), small[0].transform.rotation) > 0.99999f);
         // The ring itself faces the way its route point does.
         Assert.True(Vector3.Dot(placer.nowRing!.transform.forward, a.ControlPoints[2].transform.forward) > 0.999f);
     }

@@ -6,16 +6,8 @@ public static class Routes
     /// <summary>A spline object named <paramref name="name"/> with control points at the given world positions.</summary>
     public static Spline Spline(string name, params Vector3[] points)
     {
-        var go = new GameObject(name);
-        var spline = go.AddComponent<Spline>();
-        for (var i = 0; i < points.Length; i++)
-        {
-            var p = new GameObject("P" + i);
-            p.transform.SetParent(go.transform, false);
-            p.transform.position = points[i];
-            p.AddComponent<SplineControlPoint>();
-        }
-        spline.RefreshImmediately();
+        var spline = new GameObject(name).AddComponent<Spline>();
+        SplineConnector.Append(spline, points);
         return spline;
     }
 
