@@ -11,6 +11,8 @@ public static class LevelsContent
         CargoPieces.Register();
         CraneTiles.Register();
         CraneNodes.Register();
+        BusStopNodes.Register();
+        DetectorNodes.Register();
         LevelBuilder.RegisterShipped();
     }
 }

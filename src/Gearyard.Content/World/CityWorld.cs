@@ -59,8 +59,9 @@ public static class CityWorld
         var materials = Materials();
         var vertices = areas.Values.Sum(a => a.geometry.vertexCount + a.details.vertexCount);
         var triangles = areas.Values.Sum(a => a.geometry.triangleCount + a.details.triangleCount);
-        foreach (var a in areas.Values) a.Finish(materials);
+        foreach (var a in areas.Values) a.Finish(a.root.name == "Water" ? SeaMaterials(materials) : materials);
         Sun(root.transform);
+        CityLife.Add(layout, root, areas.ToDictionary(a => a.Key, a => a.Value.root));
 
         lastBuildMilliseconds = clock.Elapsed.TotalMilliseconds;
         Log.Info(FormattableString.Invariant($"{RootName} built in {lastBuildMilliseconds:0} ms: {vertices} vertices, {triangles} triangles in {root.GetComponentsInChildren<MeshRenderer>().Length} meshes"));
@@ -90,6 +91,19 @@ public static class CityWorld
         [CitySurface.Atlas] = new Material(Color.White, CityAtlas.Build()) { name = "City" },
         [CitySurface.Fronts] = new Material(Color.White, FacadePatterns.Texture()) { name = "City fronts" },
     };
+
+    // ------------------------------------------------------------------ the sea's own material
+
+    private static readonly RunLocal<Material> water = new(() => new Material(Color.White) { name = "City water" });
+
+    /// <summary>The sea's material: the atlas in a colour of its own, which the level's weather sets.</summary>
+    public static Material WaterMaterial => water.Value;
+
+    private static Dictionary<CitySurface, Material> SeaMaterials(Dictionary<CitySurface, Material> materials)
+    {
+        WaterMaterial.mainTexture = materials[CitySurface.Atlas].mainTexture;
+        return new Dictionary<CitySurface, Material>(materials) { [CitySurface.Atlas] = WaterMaterial };
+    }
 
     private static void Sun(Transform parent)
     {
