@@ -23,7 +23,7 @@ public static class PersonLooks
     private static readonly Color Shoe = new(0.12f, 0.11f, 0.1f);
 
     /// <summary>The figure's bones and meshes under a new root named after the style.</summary>
-    public static GameObject Build(PersonStyle s, int detail = 8)
+    public static GameObject Build(PersonStyle s)
     {
         var m = materials.Value;
         var root = new GameObject(s.name);
@@ -49,7 +49,7 @@ public static class PersonLooks
 
         var head = Bone("Head", body, new Vector3(0f, 0.66f * scale, 0f));
         var face = Kit();
-        face.Add(m.trim, MeshBuilder.Sphere(0.12f * scale, detail, Math.Max(3, detail / 2 + 1)), Matrix4x4.CreateTranslation(new Vector3(0f, 0.12f, 0f) * scale), s.skin);
+        face.Add(m.trim, MeshBuilder.Sphere(0.12f * scale, 8, 5), Matrix4x4.CreateTranslation(new Vector3(0f, 0.12f, 0f) * scale), s.skin);
         face.Trim(new Vector3(0f, 0.22f, -0.015f) * scale, new Vector3(0.25f, 0.07f, 0.25f) * scale, s.hair);
         face.Trim(new Vector3(0f, 0.13f, -0.1f) * scale, new Vector3(0.23f, s.longHair ? 0.3f : 0.16f, 0.07f) * scale, s.hair);
         face.Bake("Face", head);
@@ -84,25 +84,87 @@ public static class PersonLooks
     }
 
     /// <summary>
-    /// A posed figure as one mesh (with a dark spot under its feet), drawn with the people's one material: what
-    /// a crowd is made of, so many figures merge into few draws.
+    /// A posed figure as one small mesh for crowds, drawn with the people's one material, so a thousand merge into
+    /// few draws: the proportions of <see cref="Build"/> in a few blocks of eight corners, shaded round and
+    /// coloured from top to bottom (hair to face, trousers to shoes, sleeve to hand), with the faces hidden inside
+    /// the figure left out, and a dark spot under the feet. Legs that stand together are one block, and arms that
+    /// hang are part of the body. About thirty triangles a figure.
     /// </summary>
     public static Mesh Baked(PersonStyle s, PersonPose pose)
     {
-        var figure = Build(s, detail: 5);
-        Pose(figure.transform, pose);
-        var toRoot = figure.transform.worldToLocalMatrix;
-        var parts = figure.GetComponentsInChildren<MeshFilter>(true)
-            .Select(f => new CombineInstance { mesh = f.sharedMesh, transform = f.transform.localToWorldMatrix * toRoot })
-            .ToList();
-        var spot = LookShapes.Disc(8);
-        spot.colors32 = Enumerable.Repeat(new Color32(70, 72, 70, 255), spot.vertexCount).ToArray();
-        parts.Add(new CombineInstance { mesh = spot, transform = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-90f, 0f, 0f)) * Matrix4x4.CreateScale(0.34f * s.size, 1f, 0.3f * s.size) * Matrix4x4.CreateTranslation(0f, 0.02f, 0f) });
-        var mesh = new Mesh { name = s.name + " figure" };
-        mesh.CombineMeshes(parts.ToArray(), true, true);
-        EngineObject.DestroyImmediate(figure);
-        return mesh;
+        var k = s.size;
+        var hip = HipHeight * k;
+        Matrix4x4 Bone(Vector3 at, Vector3 euler) => Matrix4x4.CreateFromQuaternion(Quaternion.Euler(euler)) * Matrix4x4.CreateTranslation(at);
+        var body = Bone(new Vector3(0f, hip, 0f), new Vector3(pose.lean, 0f, 0f));
+        var head = Bone(new Vector3(0f, 0.66f * k, 0f), new Vector3(0f, pose.headTurn, 0f)) * body;
+        var shoe = Color.Lerp(s.trousers, Shoe, 0.7f);
+        static bool Hangs(float outward, float forward) => MathF.Abs(outward) < 10f && MathF.Abs(forward) < 10f;
+        var armsDown = Hangs(pose.leftArmOut, pose.leftArmForward) && Hangs(pose.rightArmOut, pose.rightArmForward);
+        var legs = s.skirt ? s.skin : s.trousers;
+        var parts = new List<Block>
+        {
+            new(new Vector3(0f, 0.29f, 0f) * k, new Vector3(armsDown ? 0.54f : 0.38f, 0.58f, 0.22f) * k, s.shirt, s.shirt, body, Top: true),
+            new(new Vector3(0f, 0.11f, 0f) * k, new Vector3(0.21f, 0.25f, 0.22f) * k, s.hair, s.skin, head, Top: true),
+        };
+        if (s.skirt) parts.Add(new(new Vector3(0f, -0.14f, 0f) * k, new Vector3(0.42f, 0.3f, 0.28f) * k, s.trousers, s.trousers, body, Top: false));
+        if (pose.leftLeg == 0f && pose.rightLeg == 0f)
+            parts.Add(new(new Vector3(0f, hip * 0.5f, 0.01f * k), new Vector3(0.35f * k, hip, 0.18f * k), legs, shoe, Matrix4x4.Identity, Top: false));
+        foreach (var (side, outward, forward, leg) in new[] { (-1f, pose.leftArmOut, pose.leftArmForward, pose.leftLeg), (1f, pose.rightArmOut, pose.rightArmForward, pose.rightLeg) })
+        {
+            if (!armsDown)
+            {
+                var arm = Bone(new Vector3(side * 0.235f * k, 0.55f * k, 0f), new Vector3(forward, 0f, side * outward)) * body;
+                parts.Add(new(new Vector3(0f, -0.28f, 0f) * k, new Vector3(0.09f, 0.58f, 0.1f) * k, s.shirt, s.skin, arm, Top: false));
+            }
+            if (pose.leftLeg == 0f && pose.rightLeg == 0f) continue;
+            var legBone = Bone(new Vector3(side * 0.1f * k, hip, 0f), new Vector3(leg, 0f, 0f));
+            parts.Add(new(new Vector3(0f, -hip * 0.48f, 0.01f * k), new Vector3(0.15f * k, hip * 0.96f, 0.18f * k), legs, shoe, legBone, Top: false));
+        }
+
+        var v = new List<Vector3>();
+        var n = new List<Vector3>();
+        var c = new List<Color32>();
+        var t = new List<int>();
+        foreach (var b in parts)
+        {
+            var first = v.Count;
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = new Vector3((i & 1) == 0 ? -1f : 1f, (i & 2) == 0 ? -1f : 1f, (i & 4) == 0 ? -1f : 1f);
+                v.Add(Vector3.Transform(b.Centre + corner * b.Size * 0.5f, b.Bone));
+                n.Add(Vector3.Normalize(Vector3.TransformNormal(corner, b.Bone)));
+                c.Add((i & 2) == 0 ? b.Bottom : b.Upper);
+            }
+            // The sides, and the top where it shows; a bottom always rests on or in something.
+            for (var f = 0; f < (b.Top ? 30 : 24); f++) t.Add(first + BlockTriangles[f]);
+        }
+        var spot = v.Count;
+        foreach (var (x, z) in new[] { (-1f, -1f), (-1f, 1f), (1f, 1f), (1f, -1f) })
+        {
+            v.Add(new Vector3(x * 0.3f * k, 0.02f, z * 0.25f * k));
+            n.Add(Vector3.UnitY);
+            c.Add(new Color32(70, 72, 70, 255));
+        }
+        t.AddRange(new[] { spot, spot + 1, spot + 2, spot, spot + 2, spot + 3 });
+        return new Mesh { name = s.name + " figure", vertices = v.ToArray(), normals = n.ToArray(), colors32 = c.ToArray(), triangles = t.ToArray() };
     }
+
+    /// <summary>A part of a crowd figure: its middle and size in its bone's frame, its colours at the top and at the bottom, and whether its top shows.</summary>
+    private readonly record struct Block(Vector3 Centre, Vector3 Size, Color Upper, Color Bottom, Matrix4x4 Bone, bool Top);
+
+    /// <summary>
+    /// The triangles of a block whose corner i has x, y and z from its bits 1, 2 and 4, each face turned out: the
+    /// four sides, then the top, then the bottom.
+    /// </summary>
+    private static readonly int[] BlockTriangles =
+    {
+        0, 2, 3, 0, 3, 1, // -z
+        4, 5, 7, 4, 7, 6, // +z
+        0, 4, 6, 0, 6, 2, // -x
+        1, 3, 7, 1, 7, 5, // +x
+        2, 6, 7, 2, 7, 3, // +y
+        0, 1, 5, 0, 5, 4, // -y
+    };
 
     /// <summary>A kit drawing in the people's shared materials.</summary>
     public static LookKit Kit() => new(materials.Value);

@@ -10,6 +10,8 @@ public abstract class SecondaryTaskDetector : EasyPrefabExData
     public const string Level1TipName = "(Level1Tip3)";
 
     public int missionId = 2;
+    /// <summary>How many reports it has made (each is one call to the level rule).</summary>
+    [NonSerialized] public int reports;
 
     protected static CarParkGameRule? Rule => CarParkGameRule.single;
 
@@ -22,12 +24,14 @@ public abstract class SecondaryTaskDetector : EasyPrefabExData
 
     protected void Complete()
     {
+        reports += 1;
         var rule = Rule;
         if (rule != null) rule.CompleteInGameMission(missionId);
     }
 
     protected void Fail()
     {
+        reports += 1;
         var rule = Rule;
         if (rule != null) rule.FailInGameMission(missionId);
     }
