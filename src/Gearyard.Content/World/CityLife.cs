@@ -7,8 +7,9 @@ namespace Gearyard.Content.World;
 
 /// <summary>
 /// What lives in the city besides its buildings: the switch over its six areas on the root, the bus stops
-/// (shelters and kerb paint), a crowd of a thousand round the square's fountain, and, under "CityLife", the
-/// things that move: hot-air balloons drifting high over the streets and litter bins a machine can knock over.
+/// (shelters and kerb paint), a crowd of a thousand round the square's fountain with its coloured light, and,
+/// under "CityLife", the things that move: hot-air balloons drifting high over the streets and litter bins a
+/// machine can knock over.
 /// </summary>
 internal static class CityLife
 {
@@ -81,6 +82,15 @@ internal static class CityLife
         var kinds = PeopleTemplates.CrowdPaths.ToList();
         var holder = new GameObject("Square Crowd") { isStatic = true };
         holder.transform.SetParent(parent, false);
+        // What they have come for: the fountain lit red, green and blue in turn.
+        var show = new GameObject("Fountain Light");
+        show.transform.SetParent(holder.transform, false);
+        show.transform.position = fountain + new Vector3(0f, 3.5f, 0f);
+        var light = show.AddComponent<Light>();
+        light.type = LightType.Point;
+        light.range = 16f;
+        light.intensity = 1.3f;
+        show.AddComponent<LightChange>();
         for (var k = 0; k < kinds.Count; k++)
         {
             var go = new GameObject("Crowd " + (k + 1)) { isStatic = true };

@@ -80,6 +80,33 @@ public class WorldHelperTests : GameTest
     }
 
     [Fact]
+    public void A_machine_gone_while_beside_a_prop_lets_the_prop_settle_as_if_it_had_driven_off()
+    {
+        var (prop, car) = PropAndCar();
+        MoveCar(car, new Vector3(0f, 0.6f, -2.4f));
+        Assert.NotNull(prop.currentRigidbody);
+        EngineObject.Destroy(car.gameObject);
+        Frames(60 * 5 + 10);
+        Assert.Null(prop.GetComponent<Rigidbody>());
+        Assert.Empty(prop.triggerInList);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    public void A_passenger_holds_one_of_its_things_by_its_chance(int chance, bool holds)
+    {
+        var holder = new GameObject("Holder");
+        holder.SetActive(false);
+        var hand = holder.AddComponent<RandomObjectInHand>();
+        hand.inHandObjects = new GameObject?[] { new("Bag"), new("Book"), new("Cup") };
+        hand.pesent = chance;
+        holder.SetActive(true);
+        Frames(1);
+        Assert.Equal(holds ? 1 : 0, hand.inHandObjects.Count(o => o!.activeSelf));
+    }
+
+    [Fact]
     public void A_prop_that_is_hit_goes_5_s_after_the_hit()
     {
         var (prop, car) = PropAndCar();

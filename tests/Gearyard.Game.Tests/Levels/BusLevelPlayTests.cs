@@ -35,6 +35,8 @@ public abstract class BusLevelPlayTests : GameTest
         Assert.Equal(run.Rule.levelData!.weather - 1, weather.appliedIndex);
         Assert.Equal(dusk ? 4 : 3, weather.appliedIndex);
         Assert.Equal(!dusk, weather.rain!.activeSelf);
+        // The passenger read-out shows once someone has got on.
+        Assert.False(NodeCalculate.GetInstance()!.view!.activeSelf);
         run.RunToEnd();
         Assert.True(run.Won, run.Report() + " " + People());
         Assert.True(run.Rule.time > run.Rule.levelData!.g2st, $"level {level} is won with {run.Rule.time:0} s left, not above the second star's {run.Rule.levelData.g2st} s");
