@@ -36,10 +36,7 @@ public static class BusStopNodes
     private static void Boarding(GetOnBusNode n)
     {
         var t = n.transform;
-        n.parkAre = ParkPlaces.Build(t, "ParkArea", Bay, true, BayColor);
-        n.peoplePositions = Spots(t);
-        n.busStation = BusShelter.Shelter(t, new Vector3(Kerb + 3.35f, Pavement, 2.6f), false);
-        n.busStationPost = BusShelter.Sign(t, new Vector3(Kerb + 0.45f, Pavement, 7.6f));
+        (n.parkAre, n.peoplePositions, n.busStation, n.busStationPost) = Stop(t);
         var slots = LevelLooks.Child("Teachers", t, Vector3.Zero);
         n.teachers = new[] { new Vector3(Kerb + 1.1f, Pavement, 8.4f), new Vector3(Kerb + 2.0f, Pavement, 8.9f) }
             .Select((p, i) => Slot(slots.transform, "Teacher" + (i + 1), p, -90f).AddComponent<DancePeople>()).ToArray<DancePeople?>();
@@ -48,14 +45,12 @@ public static class BusStopNodes
         wave.getOnBusNode = n;
     }
 
-    private static void Alighting(GetOffBusNode n)
-    {
-        var t = n.transform;
-        n.parkAre = ParkPlaces.Build(t, "ParkArea", Bay, true, BayColor);
-        n.peoplePositions = Spots(t);
-        n.busStation = BusShelter.Shelter(t, new Vector3(Kerb + 3.35f, Pavement, 2.6f), false);
-        n.busStationPost = BusShelter.Sign(t, new Vector3(Kerb + 0.45f, Pavement, 7.6f));
-    }
+    private static void Alighting(GetOffBusNode n) => (n.parkAre, n.peoplePositions, n.busStation, n.busStationPost) = Stop(n.transform);
+
+    /// <summary>What every stop has: its bay, its spots, its shelter at the back of the pavement and its sign by the kerb.</summary>
+    private static (ParkArea, PeoplePositions, GameObject, GameObject) Stop(Transform t)
+        => (ParkPlaces.Build(t, "ParkArea", Bay, true, BayColor), Spots(t),
+            BusShelter.Shelter(t, BusShelter.InStop, false), BusShelter.Sign(t, new Vector3(Kerb + 0.45f, Pavement, 7.6f)));
 
     /// <summary>
     /// Twelve waiting spots round the front door, facing the road, and twelve behind the back door where

@@ -14,6 +14,8 @@ public static class BusShelter
     public const float Length = 4f;
     public const float Depth = 1.4f;
     public const float RoofHeight = 2.55f;
+    /// <summary>Where a stop's shelter stands in the stop's frame: at the back of the pavement, by the front door.</summary>
+    public static readonly Vector3 InStop = new(CityLayout.Shoulder / 2f + 3.35f, CityLayout.KerbHeight, 2.6f);
 
     private static readonly RunLocal<Material> board = new(() => new Material(Color.White, TextureBuilder.TextLabel("BUS", Color.White, new Color(0.1f, 0.45f, 0.25f), 4, 2)) { name = "Bus Board", lit = false });
     private static readonly RunLocal<Material> glow = new(() => new Material(new Color(1f, 0.88f, 0.6f, 0.5f)) { name = "Shelter Light", lit = false, renderMode = MaterialRenderMode.Additive });

@@ -43,7 +43,7 @@ internal static class CityLife
         var go = new GameObject("Bus Stop " + stop.name) { isStatic = true };
         go.transform.SetParent(parent, false);
         go.transform.SetPositionAndRotation(stop.center, stop.rotation);
-        BusShelter.Shelter(go.transform, new Vector3(BusStopNodes.Kerb + 3.35f, CityLayout.KerbHeight, 2.6f), true);
+        BusShelter.Shelter(go.transform, BusShelter.InStop, true);
 
         var looks = LevelLooks.Get();
         var kit = LevelLooks.Kit();

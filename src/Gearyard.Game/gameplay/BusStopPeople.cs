@@ -41,6 +41,21 @@ public static class BusStopPeople
         return Resources.Load<GameObject>(PersonsFolder + name);
     }
 
+    /// <summary>The park object the stop's place holds (the bus's), or none.</summary>
+    public static GameObject? ParkedObject(ParkArea place)
+        => place.center != null && place.center.target != null ? place.center.target.gameObject : null;
+
+    /// <summary>
+    /// The rest of a stop's passengers hurried behind a short fade: the stop's "DoTimeScale" speeds them up after
+    /// 0.5 s and its "_ChangeOver" ends it after 1 s.
+    /// </summary>
+    public static void Hurry(Behaviour stop)
+    {
+        FadeEffect.DoFade(0.5f, stop.gameObject, "ChangeOver", 0.5f);
+        stop.Invoke("DoTimeScale", 0.5f);
+        stop.Invoke("_ChangeOver", 1f);
+    }
+
     public static void LevelClockCountsDown(bool down)
     {
         var rule = CarParkGameRule.single;

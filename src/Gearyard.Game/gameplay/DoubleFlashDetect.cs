@@ -1,22 +1,11 @@
 namespace Gearyard.Game;
 
-/// <summary>Done once the hazard lights have been on longer than <see cref="keepTime"/>; in level 1 its tip follows.</summary>
-public class DoubleFlashDetect : SecondaryTaskDetector
+/// <summary>Done once the hazard lights have been on longer than <see cref="KeepTimeDetect.keepTime"/> (1 s); in level 1 its tip follows.</summary>
+public class DoubleFlashDetect : KeepTimeDetect
 {
-    public float keepTime = 1f;
+    public DoubleFlashDetect() => keepTime = 1f;
 
-    protected override void Update()
-    {
-        var m = Mission();
-        if (m == null || m.doubleFlashKeepTime <= keepTime) return;
-        Complete();
-        Done();
-        StartLevel1Tip();
-    }
+    protected override float Watched(InGameMission m) => m.doubleFlashKeepTime;
 
-    public override void GetExData()
-    {
-        base.GetExData();
-        RegisterValue(keepTime, "keepTime");
-    }
+    protected override void AfterReport() => StartLevel1Tip();
 }

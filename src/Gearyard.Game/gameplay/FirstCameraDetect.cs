@@ -1,21 +1,7 @@
 namespace Gearyard.Game;
 
-/// <summary>Done once the first-person view has been used longer than <see cref="keepTime"/>.</summary>
-public class FirstCameraDetect : SecondaryTaskDetector
+/// <summary>Done once the first-person view has been used longer than <see cref="KeepTimeDetect.keepTime"/>.</summary>
+public class FirstCameraDetect : KeepTimeDetect
 {
-    public float keepTime = 5f;
-
-    protected override void Update()
-    {
-        var m = Mission();
-        if (m == null || m.firstCameraKeepTime <= keepTime) return;
-        Complete();
-        Done();
-    }
-
-    public override void GetExData()
-    {
-        base.GetExData();
-        RegisterValue(keepTime, "keepTime");
-    }
+    protected override float Watched(InGameMission m) => m.firstCameraKeepTime;
 }

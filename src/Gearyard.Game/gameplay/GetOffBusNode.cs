@@ -42,8 +42,7 @@ public class GetOffBusNode : MissionNode
         if (DoOnce)
         {
             DoOnce = false;
-            var parked = parkAre.center != null && parkAre.center.target != null ? parkAre.center.target.gameObject : null;
-            ParkOK(parked);
+            ParkOK(BusStopPeople.ParkedObject(parkAre));
             Show(parkAre.gameObject, false);
         }
         foreach (var p in getOutList)
@@ -143,9 +142,7 @@ public class GetOffBusNode : MissionNode
     public void Skip()
     {
         nextPeopleTime = 0.1f;
-        FadeEffect.DoFade(0.5f, gameObject, nameof(ChangeOver), 0.5f);
-        Invoke(nameof(DoTimeScale), 0.5f);
-        Invoke(nameof(_ChangeOver), 1f);
+        BusStopPeople.Hurry(this);
     }
 
     public void ChangeOver() { }

@@ -87,8 +87,7 @@ public class GetOnBusNode : MissionNode
         if (DoOnce)
         {
             DoOnce = false;
-            var parked = parkAre.center != null && parkAre.center.target != null ? parkAre.center.target.gameObject : null;
-            ParkOK(parked);
+            ParkOK(BusStopPeople.ParkedObject(parkAre));
             Show(parkAre.gameObject, false);
         }
         foreach (var p in getInList)
@@ -132,9 +131,7 @@ public class GetOnBusNode : MissionNode
     public void Skip()
     {
         nextPeopleTime = 0.1f;
-        FadeEffect.DoFade(0.5f, gameObject, nameof(ChangeOver), 0.5f);
-        Invoke(nameof(DoTimeScale), 0.5f);
-        Invoke(nameof(_ChangeOver), 1f);
+        BusStopPeople.Hurry(this);
     }
 
     public void ChangeOver() { }

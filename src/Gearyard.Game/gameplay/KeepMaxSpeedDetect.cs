@@ -1,21 +1,7 @@
 namespace Gearyard.Game;
 
-/// <summary>Done once top speed has been held longer than <see cref="keepTime"/>.</summary>
-public class KeepMaxSpeedDetect : SecondaryTaskDetector
+/// <summary>Done once top speed has been held longer than <see cref="KeepTimeDetect.keepTime"/>.</summary>
+public class KeepMaxSpeedDetect : KeepTimeDetect
 {
-    public float keepTime = 5f;
-
-    protected override void Update()
-    {
-        var m = Mission();
-        if (m == null || m.maxSpeedKeepTime <= keepTime) return;
-        Complete();
-        Done();
-    }
-
-    public override void GetExData()
-    {
-        base.GetExData();
-        RegisterValue(keepTime, "keepTime");
-    }
+    protected override float Watched(InGameMission m) => m.maxSpeedKeepTime;
 }

@@ -18,13 +18,14 @@ public class PeoplePositions : Behaviour
 
     public Transform? RandomGetOffPosition() => Take(emptyGetOffPosition, usedGetOffPositionList);
 
-    private static Transform? Take(List<Transform> free, List<Transform> used)
+    /// <summary>An entry drawn from the free list and moved to the used one; none when nothing is free.</summary>
+    public static T? Take<T>(List<T> free, List<T> used) where T : Component
     {
         free.RemoveAll(s => s == null);
         if (free.Count == 0) return null;
-        var spot = free[Rng.Range(0, free.Count)];
-        free.Remove(spot);
-        used.Add(spot);
-        return spot;
+        var entry = free[Rng.Range(0, free.Count)];
+        free.Remove(entry);
+        used.Add(entry);
+        return entry;
     }
 }

@@ -27,11 +27,6 @@ public class PeoplePrefabLoader : Behaviour
             list.AddRange(used);
             used.Clear();
         }
-        list.RemoveAll(t => t == null);
-        if (list.Count == 0) return null;
-        var template = list[Rng.Range(0, list.Count)];
-        list.Remove(template);
-        used.Add(template);
-        return template;
+        return PeoplePositions.Take(list, used);
     }
 }

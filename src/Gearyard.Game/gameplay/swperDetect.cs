@@ -1,21 +1,7 @@
 namespace Gearyard.Game;
 
-/// <summary>Done once the wipers have run longer than <see cref="keepTime"/>.</summary>
-public class swperDetect : SecondaryTaskDetector
+/// <summary>Done once the wipers have run longer than <see cref="KeepTimeDetect.keepTime"/>.</summary>
+public class swperDetect : KeepTimeDetect
 {
-    public float keepTime = 5f;
-
-    protected override void Update()
-    {
-        var m = Mission();
-        if (m == null || m.swperKeepTime <= keepTime) return;
-        Complete();
-        Done();
-    }
-
-    public override void GetExData()
-    {
-        base.GetExData();
-        RegisterValue(keepTime, "keepTime");
-    }
+    protected override float Watched(InGameMission m) => m.swperKeepTime;
 }

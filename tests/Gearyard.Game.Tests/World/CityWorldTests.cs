@@ -74,7 +74,7 @@ public class CityWorldTests : GameTest
             var kerb = stop.At(CityLayout.Shoulder / 2f + 1f, 0f, 0f);
             Assert.Equal(CityLayout.KerbHeight, Below(kerb, GroundMask).point.Y, 3);
             Assert.Equal(0f, Below(stop.center, GroundMask).point.Y, 3);
-            var shelter = Physics.OverlapSphere(stop.At(CityLayout.Shoulder / 2f + 3.35f, 1.2f, 2.6f), 0.3f, SRLayers.Building.mask);
+            var shelter = Physics.OverlapSphere(stop.At(BusShelter.InStop.X, 1.2f, BusShelter.InStop.Z), 0.3f, SRLayers.Building.mask);
             Assert.True(shelter.Length > 0, stop.name + " has no shelter");
             // The stopped bus (2.5 m wide) leaves the lane beside it clear.
             var lane = layout.NearestLane(stop.center, out var t);
