@@ -18,7 +18,8 @@ public static class NoRainZone
         var looks = LevelLooks.Get();
         var kit = LevelLooks.Kit();
         var steel = new Color(0.32f, 0.35f, 0.4f);
-        var back = BusStopNodes.Kerb + 3.8f;
+        // Just behind the pavement, clear of the shelter at its back.
+        var back = BusStopNodes.Kerb + 4.35f;
         kit.Add(looks.solid, MeshBuilder.Box(new Vector3(back + 2.4f, 0.18f, Length)), LookKit.Pose(new Vector3((back - 2.4f) / 2f, Height, 0f), Quaternion.Euler(0f, 0f, 3f), Vector3.One), new Color(0.86f, 0.87f, 0.9f));
         kit.Add(looks.glass, MeshBuilder.Box(new Vector3(back + 2.2f, 0.04f, Length - 0.4f)), LookKit.Pose(new Vector3((back - 2.4f) / 2f, Height - 0.12f, 0f), Quaternion.Euler(0f, 0f, 3f), Vector3.One), new Color(0.6f, 0.75f, 0.9f, 0.4f));
         for (var z = -Length / 2f + 1f; z <= Length / 2f - 1f; z += (Length - 2f) / 3f)

@@ -7,9 +7,10 @@ namespace Gearyard.Game.Tests.Levels;
 /// main targets), picks the nearest, and steers the current machine at it through the joystick axes the
 /// driving controller reads, the way an on-screen stick would. Guide points are driven through; parking
 /// places are reached with the machine's park object on the place's centre, turned the place's way and
-/// held still (bus stops too, while passengers get on or off); a body to couple is approached from ahead and backed onto, the truck's coupling point on its
-/// kingpin; a tip is read and tapped away. It never completes a node itself. Add it to any object of a
-/// level scene, with the host's input for the taps:
+/// held still (bus stops too, while passengers get on or off); a body to couple is approached from ahead
+/// and backed onto, the truck's coupling point on its kingpin; it slows down for corners; a tip is read and
+/// tapped away. It never completes a node itself. Add it to any object of a level scene, with the host's
+/// input for the taps:
 /// <c>var pilot = new GameObject("Autopilot").AddComponent&lt;Autopilot&gt;(); pilot.touch = host.Input;</c>
 /// </summary>
 public sealed class Autopilot : Behaviour
