@@ -79,10 +79,10 @@ public static class PeopleTemplates
         return go;
     }
 
-    /// <summary>A still figure in one mesh, static and on the small-scenery layer, so a crowd merges into few draws and fades with distance.</summary>
+    /// <summary>A still figure in one mesh, static and on the crowds' layer, so a crowd merges into few draws and goes from view with distance.</summary>
     private static GameObject CrowdFigure(PersonStyle s, PersonPose pose)
     {
-        var go = new GameObject(s.name) { isStatic = true, layer = SRLayers.SmallItem };
+        var go = new GameObject(s.name) { isStatic = true, layer = World.CityWorld.CrowdLayer };
         go.AddComponent<MeshFilter>().sharedMesh = PersonLooks.Baked(s, pose);
         go.AddComponent<MeshRenderer>().sharedMaterial = PersonLooks.Material;
         return go;

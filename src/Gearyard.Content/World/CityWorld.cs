@@ -23,6 +23,10 @@ public static class CityWorld
     public static int DetailLayer => SRLayers.SmallItem;
     /// <summary>How far away small scenery is still worth drawing.</summary>
     public const float DetailDistance = 300f;
+    /// <summary>The layer of the crowds' figures, culled nearer than small scenery: a thousand people are many
+    /// triangles, and from afar too small to see.</summary>
+    public static int CrowdLayer => SRLayers.Item;
+    public const float CrowdDistance = 180f;
     /// <summary>A far clip distance that reaches the hills round the city.</summary>
     public const float ViewDistance = 1500f;
 
@@ -116,11 +120,12 @@ public static class CityWorld
         light.intensity = 0.72f;
     }
 
-    /// <summary>Sets a camera's far clip to <see cref="ViewDistance"/> and its cull distance for small scenery to <see cref="DetailDistance"/>.</summary>
+    /// <summary>Sets a camera's far clip to <see cref="ViewDistance"/> and its cull distances for small scenery to <see cref="DetailDistance"/> and for crowds to <see cref="CrowdDistance"/>.</summary>
     public static void ConfigureCamera(Camera camera)
     {
         camera.farClipPlane = ViewDistance;
         camera.layerCullDistances[DetailLayer] = DetailDistance;
+        camera.layerCullDistances[CrowdLayer] = CrowdDistance;
     }
 
     /// <summary>

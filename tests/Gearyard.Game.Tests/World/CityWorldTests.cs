@@ -57,7 +57,7 @@ public class CityWorldTests : GameTest
             var p = f.transform.position;
             Assert.True(square.Contains(p), $"{f.name} stands off the square at {p}");
             Assert.Equal(CityLayout.KerbHeight, p.Y, 3);
-            Assert.True(f.isStatic && f.layer == CityWorld.DetailLayer);
+            Assert.True(f.isStatic && f.layer == CityWorld.CrowdLayer);
             Assert.True(Vector3.Distance(p, fountain) > 8f, $"{f.name} stands in the fountain at {p}");
         });
     }
