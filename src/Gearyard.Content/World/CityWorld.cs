@@ -26,7 +26,7 @@ public static class CityWorld
     /// <summary>The layer of the crowds' figures, culled nearer than small scenery: a thousand people are many
     /// triangles, and from afar too small to see.</summary>
     public static int CrowdLayer => SRLayers.Item;
-    public const float CrowdDistance = 180f;
+    public const float CrowdDistance = 150f;
     /// <summary>A far clip distance that reaches the hills round the city.</summary>
     public const float ViewDistance = 1500f;
 
