@@ -1,3 +1,4 @@
+using Gearyard.Content;
 using System.Diagnostics;
 using Gearyard.Content.World;
 using Gearyard.Engine.Hosting;
@@ -25,6 +26,8 @@ internal static class CityBenchmarks
         try
         {
             Log.ToConsole = false;
+            // The templates the city's crowds are made of.
+            GameContent.Register();
             var builds = new List<double>();
             for (var i = 0; i < 4; i++)
             {
@@ -74,11 +77,42 @@ internal static class CityBenchmarks
                 rt.RequestScreenshot(Path.Combine(shots, $"city-{v + 1}.png"));
                 rt.RunFrame();
             }
+            Crowd(rt, host, cam);
         }
         finally
         {
             rt.Shutdown();
             try { Directory.Delete(data, true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>
+    /// Over the square with its crowd in view, the frame with the thousand people and without them, in turns,
+    /// so what the crowd costs shows apart from a busy machine.
+    /// </summary>
+    private static void Crowd(EngineRuntime rt, RaylibHost host, GameObject cam)
+    {
+        var crowd = GameObject.Find("Square Crowd");
+        if (crowd == null) return;
+        var view = cam.GetComponent<CityViewCamera>();
+        if (view != null) view.enabled = false;
+        cam.transform.SetPositionAndRotation(new Vector3(38f, 16f, 155f), Quaternion.LookRotation(new Vector3(30f, -16f, 58f), Vector3.UnitY));
+        var runs = new Dictionary<bool, List<FrameTimes>> { [true] = new(), [false] = new() };
+        var draws = new Dictionary<bool, (int, int)>();
+        for (var round = 0; round < 3; round++)
+            foreach (var people in new[] { true, false })
+            {
+                crowd.SetActive(people);
+                for (var i = 0; i < 10; i++) rt.RunFrame();
+                runs[people].Add(FrameTimes.Run(rt, host, Frames / 2));
+                draws[people] = (host.Stats.DrawCalls, host.Stats.Vertices / 1000);
+            }
+        crowd.SetActive(true);
+        foreach (var people in new[] { true, false })
+        {
+            var median = runs[people].OrderBy(t => t.Frame).ElementAt(1);
+            Measure.Report($"The square, {(people ? "its thousand people" : "nobody there")}: {draws[people].Item1} draws, {draws[people].Item2}k vertices drawn", median.Frame, "ms/frame");
+            Console.WriteLine("    " + median.Parts);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Gearyard.Content;
 using Gearyard.Content.World;
 using Gearyard.Engine.Hosting;
 using Gearyard.Engine.Raylib;
@@ -24,6 +25,8 @@ internal static class CityFrameParts
         try
         {
             Log.ToConsole = false;
+            // The templates the city's crowds are made of.
+            GameContent.Register();
             CityWorld.Build();
             CityWorld.ApplyLook();
             var cam = new GameObject("Main Camera") { tag = SRTags.MainCamera };

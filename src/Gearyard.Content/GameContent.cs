@@ -18,6 +18,7 @@ public static class GameContent
         UiContent.Register();
         TransitionTemplates.Register();
         Machines.MachinesContent.Register();
+        People.PeopleTemplates.Register();
         Garage.GarageContent.Register();
         Menus.MenuContent.Register();
         Levels.LevelsContent.Register();

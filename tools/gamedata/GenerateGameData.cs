@@ -472,7 +472,9 @@ static class Catalogue
         }
     }
 
-    static readonly int[] WeatherCycle = { 1, 1, 2, 1, 3, 1, 1, 4, 1, 5 };
+    // The six weathers of the level scene (1 clear, 2 hazy, 3 overcast, 4 rain, 5 dusk, 6 storm), each met in the
+    // first ten levels: the bus levels 4 and 7 at dusk and in the rain.
+    static readonly int[] WeatherCycle = { 1, 2, 3, 5, 1, 2, 4, 3, 1, 6 };
 
     static Dictionary<string, object> Level(int n, bool open, int unlockKeys, double time, double g3, double g2, double g1,
         int money, double exmoney, string show, string m1, string m2, string m3, string view) => new()
@@ -484,8 +486,8 @@ static class Catalogue
         ["viewPath"] = view,
     };
 
-    // The first ten career levels, driven with the crane truck chosen in the garage (1, 2, 4, 7, 9), the small car
-    // (3, 6) and trucks with their trailers (5, 8, 10): time, the time left above which the third
+    // The first ten career levels, driven with the crane truck chosen in the garage (1, 2, 9), the small car (3, 6),
+    // the city bus between its stops (4, 7) and trucks with their trailers (5, 8, 10): time, the time left above which the third
     // and the second star are earned, and the three task texts. The times follow a clean run (about 15 s for level 1,
     // 65 s for level 10): the clock gives about 2.6 down to 2.1 times that plus 20 s (and rises from level to level),
     // the third star asks for at most 1.6 down to 1.3 times it, the second for 0.6 times more, so the levels tighten
@@ -495,10 +497,10 @@ static class Catalogue
         (60, 36, 27, "Drive the crane truck up the avenue through the green gate and park in the yellow bay.", "Hold still in the bay until the bar is full.", "Finish fast for all three stars."),
         (95, 49, 32, "Take the first right into the truck park and park the crane truck in the bay.", "Slow down before the turn.", "Finish fast for all three stars."),
         (120, 58, 34, "Drive the small car round the block through every gate.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
-        (125, 62, 36, "Take the crane truck round the west block onto the avenue.", "Park in the bay facing the arrows.", "Finish fast for all three stars."),
+        (125, 53, 24, "Drive the city bus to the park stop and let the passengers on.", "Take them round by the south road to the avenue stop.", "Finish fast for all three stars."),
         (130, 84, 66, "Back the truck onto the flatbed to couple it.", "Reverse slowly until the trailer meets the truck, then hold still. Leave the trailer in the blue bay.", "Finish fast for all three stars."),
         (135, 77, 53, "Race the small car through four gates and park facing the arrows.", "Keep out of the pond!", "Finish fast for all three stars."),
-        (140, 79, 53, "Make a parcel stop on the east road, then a fuel stop.", "Park facing the arrows at the fuel stop.", "Finish fast for all three stars."),
+        (140, 81, 57, "Pick up the school class at the stop south of the centre.", "Bring them up the avenue to the covered stop by the square.", "Finish fast for all three stars."),
         (145, 73, 42, "Couple the box van by the quay and leave it in a harbour truck bay.", "Take the turns slowly with the trailer behind.", "Finish fast for all three stars."),
         (150, 93, 68, "Weave the crane truck through the gates on the harbour apron.", "Park facing the arrows at the end.", "Finish fast for all three stars."),
         (170, 80, 40, "Couple the container at the harbour and bring it up the avenue to the truck park.", "Leave it in the blue bay, lined up.", "Finish fast for all three stars."),

@@ -27,7 +27,10 @@ public sealed class IngameScene : ContentScene
         var rigObject = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
         foreach (var camera in rigObject.GetComponentsInChildren<Camera>(true)) World.CityWorld.ConfigureCamera(camera);
         var rig = rigObject.GetComponent<SmoothFollow>();
-        InfoStrip(EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!));
+        IngameWeather.Build(rigObject.GetComponentsInChildren<Camera>(true).First(c => c.CompareTag(SRTags.MainCamera)).transform);
+        var overlay = EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);
+        InfoStrip(overlay);
+        PassengerCounter.Build(overlay);
 
         var ruleObject = new GameObject(nameof(CarParkGameRule));
         var rule = ruleObject.AddComponent<CarParkGameRule>();

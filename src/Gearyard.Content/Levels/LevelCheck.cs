@@ -54,8 +54,10 @@ public static class LevelCheck
 
             var template = Resources.Load<GameObject>(LevelBuilder.NodeFolder + entry.template);
             var node = template != null ? template.GetComponent<MissionNode>() : null;
+            // A detector takes settings too, beside the graph.
+            var settings = node != null ? node : template != null ? template.GetComponent<EasyPrefabExData>() : null;
             if (template == null) problems.Add(label + " names no registered template");
-            else if (node == null) problems.Add(label + " is a template without a mission node");
+            else if (settings == null) problems.Add(label + " is a template without a mission node");
             if ((entry.place is not null || entry.at is not null) && !LevelBuilder.TryPose(d, entry.place, entry.at, entry.yaw, out _, out var why))
                 problems.Add(label + " " + why);
 
@@ -69,7 +71,7 @@ public static class LevelCheck
                     problems.Add(label + " has a setting that is not a (name, type, value) triple");
                     continue;
                 }
-                if (node != null && !HasField(node.GetType(), triple[0])) problems.Add(label + " has no setting \"" + triple[0] + "\"");
+                if (settings != null && !HasField(settings.GetType(), triple[0])) problems.Add(label + " has no setting \"" + triple[0] + "\"");
                 Apply(sim, triple, problems, label);
             }
             sims.Add(sim);

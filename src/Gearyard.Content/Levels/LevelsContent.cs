@@ -15,6 +15,8 @@ public static class LevelsContent
         CraneTiles.Register();
         CraneNodes.Register();
         ForkliftPieces.Register();
+        BusStopNodes.Register();
+        DetectorNodes.Register();
         LevelBuilder.RegisterShipped();
     }
 }

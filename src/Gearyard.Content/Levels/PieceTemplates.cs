@@ -14,6 +14,7 @@ public static class PieceTemplates
         Piece("FinishLine", Finish);
         Piece("Cones", Cones);
         Piece("Barrier", Barrier);
+        Piece("NoRainZone", NoRainZone.Build);
         Piece("OtherMissionZone", go => LevelLooks.Trigger<OtherMissionTrigger>("Volume", go.transform, new Vector3(0f, 2f, 0f), new Vector3(20f, 4f, 20f)));
     }
 

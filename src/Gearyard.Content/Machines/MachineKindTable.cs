@@ -32,7 +32,7 @@ internal static class MachineKindTable
         name = "Bus",
         kind = new MachineKind("Truck", 6, 6, "City bus", VehicleType.Truck),
         templateFolder = MachineTemplates.TruckFolder,
-        machine = _ => RoadMachineBuilder.Build(BusLooks.Build("Truck6"), MachineTemplates.Bus()),
+        machine = _ => BusPassengerPaths.Add(RoadMachineBuilder.Build(BusLooks.Build("Truck6"), MachineTemplates.Bus())),
         dashboard = TruckDashboard,
         look = _ => BusLooks.Build("Truck6"),
         icon = GarageIcons.BusIcon,

@@ -51,6 +51,7 @@ public sealed class CityLayout
     private readonly List<ParkingSpot> parkingList = new();
     private readonly List<CitySpawn> spawnList = new();
     private readonly List<CityZone> deadZoneList = new();
+    private readonly List<CityBusStop> busStopList = new();
 
     /// <summary>The level land the city, harbour apron and airfield stand on; hills rise outside it and the sea lies south of it.</summary>
     public GroundRect flatArea { get; } = new(-520f, -340f, 520f, 660f);
@@ -63,6 +64,8 @@ public sealed class CityLayout
     /// <summary>Every marked parking place: kerb bays, car and truck park bays, harbour truck bays, plane stands and the crane pad.</summary>
     public IReadOnlyList<ParkingSpot> parkingSpots => parkingList;
     public IReadOnlyList<CitySpawn> spawnPoints => spawnList;
+    /// <summary>The bus stops at the kerbs; no kerb bay lies along one.</summary>
+    public IReadOnlyList<CityBusStop> busStops => busStopList;
     /// <summary>Volumes where a machine is lost: the sea, and the space far below the ground.</summary>
     public IReadOnlyList<CityZone> deadZones => deadZoneList;
     /// <summary>The sea below its surface; the world's water trigger fills it.</summary>
@@ -79,6 +82,7 @@ public sealed class CityLayout
         LinkLanes();
         BuildBlocks();
         craneSite = BuildCraneSite();
+        busStopList.AddRange(CityBusStop.Of(roadList));
         BuildKerbBays();
         BuildHarbour();
         BuildAirfield();
@@ -285,6 +289,7 @@ public sealed class CityLayout
                 {
                     var centre = road.PointAt(a + bay * 0.5f, side * across);
                     if (blockList.Any(b => b.entrances.Any(e => Vector3.Distance(e.position, centre) < e.width * 0.5f + bay))) continue;
+                    if (busStopList.Any(stop => stop.Covers(centre))) continue;
                     parkingList.Add(new ParkingSpot(centre, heading, new Vector2(Shoulder, bay), ParkingKind.Kerb));
                 }
             }

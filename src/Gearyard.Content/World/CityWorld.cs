@@ -23,6 +23,10 @@ public static class CityWorld
     public static int DetailLayer => SRLayers.SmallItem;
     /// <summary>How far away small scenery is still worth drawing.</summary>
     public const float DetailDistance = 300f;
+    /// <summary>The layer of the crowds' figures, culled nearer than small scenery: a thousand people are many
+    /// triangles, and from afar too small to see.</summary>
+    public static int CrowdLayer => SRLayers.Item;
+    public const float CrowdDistance = 150f;
     /// <summary>A far clip distance that reaches the hills round the city.</summary>
     public const float ViewDistance = 1500f;
 
@@ -59,8 +63,9 @@ public static class CityWorld
         var materials = Materials();
         var vertices = areas.Values.Sum(a => a.geometry.vertexCount + a.details.vertexCount);
         var triangles = areas.Values.Sum(a => a.geometry.triangleCount + a.details.triangleCount);
-        foreach (var a in areas.Values) a.Finish(materials);
+        foreach (var a in areas.Values) a.Finish(a.root.name == "Water" ? SeaMaterials(materials) : materials);
         Sun(root.transform);
+        CityLife.Add(layout, root, areas.ToDictionary(a => a.Key, a => a.Value.root));
 
         lastBuildMilliseconds = clock.Elapsed.TotalMilliseconds;
         Log.Info(FormattableString.Invariant($"{RootName} built in {lastBuildMilliseconds:0} ms: {vertices} vertices, {triangles} triangles in {root.GetComponentsInChildren<MeshRenderer>().Length} meshes"));
@@ -91,6 +96,19 @@ public static class CityWorld
         [CitySurface.Fronts] = new Material(Color.White, FacadePatterns.Texture()) { name = "City fronts" },
     };
 
+    // ------------------------------------------------------------------ the sea's own material
+
+    private static readonly RunLocal<Material> water = new(() => new Material(Color.White) { name = "City water" });
+
+    /// <summary>The sea's material: the atlas in a colour of its own, which the level's weather sets.</summary>
+    public static Material WaterMaterial => water.Value;
+
+    private static Dictionary<CitySurface, Material> SeaMaterials(Dictionary<CitySurface, Material> materials)
+    {
+        WaterMaterial.mainTexture = materials[CitySurface.Atlas].mainTexture;
+        return new Dictionary<CitySurface, Material>(materials) { [CitySurface.Atlas] = WaterMaterial };
+    }
+
     private static void Sun(Transform parent)
     {
         var sun = new GameObject("Sun");
@@ -102,11 +120,12 @@ public static class CityWorld
         light.intensity = 0.72f;
     }
 
-    /// <summary>Sets a camera's far clip to <see cref="ViewDistance"/> and its cull distance for small scenery to <see cref="DetailDistance"/>.</summary>
+    /// <summary>Sets a camera's far clip to <see cref="ViewDistance"/> and its cull distances for small scenery to <see cref="DetailDistance"/> and for crowds to <see cref="CrowdDistance"/>.</summary>
     public static void ConfigureCamera(Camera camera)
     {
         camera.farClipPlane = ViewDistance;
         camera.layerCullDistances[DetailLayer] = DetailDistance;
+        camera.layerCullDistances[CrowdLayer] = CrowdDistance;
     }
 
     /// <summary>

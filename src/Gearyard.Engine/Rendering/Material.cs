@@ -62,7 +62,8 @@ public class Material : Asset
         _ => 2000,
     };
 
-    private static bool IsMainColor(string n) => n is "_Color" or "_TintColor" or "_Tint" or "_BaseColor" or "_MainColor";
+    // A water material's horizon colour is the colour it shows: the one shader draws the main colour.
+    private static bool IsMainColor(string n) => n is "_Color" or "_TintColor" or "_Tint" or "_BaseColor" or "_MainColor" or "_horizonColor";
     private static bool IsMainTexture(string n) => n is "_MainTex" or "_BaseMap";
 
     public bool HasProperty(string n)

@@ -16,6 +16,7 @@ public static class SRResources
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("MessageBox", "MessageBox", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ModeBuyPop", "ModeBuyPop", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("OilAddCanvas", "OilAddCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("PeoplePrefabLoader", "PeoplePrefabLoader", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RatemeLevelHandler", "RatemeLevelHandler", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("RateUsCanvas", "RateUsCanvas", global::Gearyard.Game.AssetKind.ObjectTemplate),
         new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("SDKManager", "SDKManager", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -36,6 +37,7 @@ public static class SRResources
         () => CraneBoxPrefab.GetContentsRecursive(),
         () => CraneSite.GetContentsRecursive(),
         () => CraneTiles.GetContentsRecursive(),
+        () => Crowd.GetContentsRecursive(),
         () => GameData.GetContentsRecursive(),
         () => Icon.GetContentsRecursive(),
         () => Level.GetContentsRecursive(),
@@ -43,6 +45,7 @@ public static class SRResources
         () => LevelPieces.GetContentsRecursive(),
         () => LoadBar.GetContentsRecursive(),
         () => Machines.GetContentsRecursive(),
+        () => Persons.GetContentsRecursive(),
         () => Rings.GetContentsRecursive(),
         () => RoadCourse.GetContentsRecursive(),
         () => RoadMapData.GetContentsRecursive(),
@@ -60,18 +63,19 @@ public static class SRResources
     public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> MessageBox => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
     public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ModeBuyPop => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
     public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OilAddCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RatemeLevelHandler => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RateUsCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SDKManager => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinBanner => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[13];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinFullScreenInterstital => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[14];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinInterstital => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[15];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoregames => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[16];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoreGamesList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[17];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinOfferWallList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[18];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinSystemManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[19];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinVideo => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[20];
-    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase> WidgetDatabase => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase>)folder.contents[21];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> PeoplePrefabLoader => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RatemeLevelHandler => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> RateUsCanvas => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SDKManager => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[13];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinBanner => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[14];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinFullScreenInterstital => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[15];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinInterstital => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[16];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoregames => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[17];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinMoreGamesList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[18];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinOfferWallList => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[19];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinSystemManagers => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[20];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> VorbinVideo => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[21];
+    public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase> WidgetDatabase => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Game.WidgetDatabase>)folder.contents[22];
 
     public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
     public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -523,6 +527,38 @@ public static class SRResources
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Barrier => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ContainerSlot => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CrateSlot => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+        public static void UnloadAll() => folder.UnloadAll();
+        public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
+    }
+
+    /// <summary>The resources in "Crowd".</summary>
+    public static class Crowd
+    {
+        private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+        {
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd1", "Crowd/Crowd1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd2", "Crowd/Crowd2", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd3", "Crowd/Crowd3", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd4", "Crowd/Crowd4", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd5", "Crowd/Crowd5", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd6", "Crowd/Crowd6", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd7", "Crowd/Crowd7", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Crowd8", "Crowd/Crowd8", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        });
+
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd7 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Crowd8 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
 
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -1174,15 +1210,22 @@ public static class SRResources
         private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
         {
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ButtonCheckNode", "LevelNodes/ButtonCheckNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CarDistanceDetect", "LevelNodes/CarDistanceDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CargoBoxMissionNode_Container", "LevelNodes/CargoBoxMissionNode_Container", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CargoBoxMissionNode_Crate", "LevelNodes/CargoBoxMissionNode_Crate", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CarHitDetect", "LevelNodes/CarHitDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CarNeedDetect", "LevelNodes/CarNeedDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ChangeCameraNode", "LevelNodes/ChangeCameraNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ChangeUserVehicleByDiatanceNode", "LevelNodes/ChangeUserVehicleByDiatanceNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ChangeUserVehicleNode", "LevelNodes/ChangeUserVehicleNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ChooseCargoBoxNode", "LevelNodes/ChooseCargoBoxNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CompleteOneMission", "LevelNodes/CompleteOneMission", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CraneSite", "LevelNodes/CraneSite", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("CtrlDetect", "LevelNodes/CtrlDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("DoorNode", "LevelNodes/DoorNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("DoubleFlashDetect", "LevelNodes/DoubleFlashDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FirstCameraDetect", "LevelNodes/FirstCameraDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FlashLightDetect", "LevelNodes/FlashLightDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FoldCraneNode", "LevelNodes/FoldCraneNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftMissionNode", "LevelNodes/ForkliftMissionNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("FreezeTruckBodyNode", "LevelNodes/FreezeTruckBodyNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -1193,8 +1236,14 @@ public static class SRResources
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GetBodyNode_DeckCrates2", "LevelNodes/GetBodyNode_DeckCrates2", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GetBodyNode_DeckCrates3", "LevelNodes/GetBodyNode_DeckCrates3", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GetBodyNode_Flatbed", "LevelNodes/GetBodyNode_Flatbed", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GetOffBusNode", "LevelNodes/GetOffBusNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GetOnBusNode", "LevelNodes/GetOnBusNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("GuidePointNode", "LevelNodes/GuidePointNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("InGameTimeDetect", "LevelNodes/InGameTimeDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("InstantiateBus", "LevelNodes/InstantiateBus", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("InstantiateCar", "LevelNodes/InstantiateCar", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("KeepMaxSpeedDetect", "LevelNodes/KeepMaxSpeedDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("LowSpeedDetect", "LevelNodes/LowSpeedDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("NodeStart", "LevelNodes/NodeStart", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("NoUseNode", "LevelNodes/NoUseNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ParkCarNode", "LevelNodes/ParkCarNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -1203,8 +1252,10 @@ public static class SRResources
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ParkCarNodeCrane", "LevelNodes/ParkCarNodeCrane", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ParkCarNodeCraneFacing", "LevelNodes/ParkCarNodeCraneFacing", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ParkCarNodeFacing", "LevelNodes/ParkCarNodeFacing", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ParkFaildetect", "LevelNodes/ParkFaildetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("SetCarPositionNode", "LevelNodes/SetCarPositionNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("SuccessNode", "LevelNodes/SuccessNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("swperDetect", "LevelNodes/swperDetect", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("TipNode", "LevelNodes/TipNode", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("TipNode2", "LevelNodes/TipNode2", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("TipNode3", "LevelNodes/TipNode3", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -1212,41 +1263,56 @@ public static class SRResources
         });
 
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ButtonCheckNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CargoBoxMissionNode_Container => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CargoBoxMissionNode_Crate => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChangeCameraNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChangeUserVehicleByDiatanceNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChangeUserVehicleNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChooseCargoBoxNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CompleteOneMission => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CraneSite => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DoorNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FoldCraneNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftMissionNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FreezeTruckBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_BoxVan => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[13];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Container => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[14];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Deck => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[15];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckContainer => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[16];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[17];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[18];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Flatbed => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[19];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GuidePointNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[20];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> InstantiateCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[21];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NodeStart => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[22];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NoUseNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[23];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[24];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[25];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCarFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[26];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCrane => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[27];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCraneFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[28];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[29];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SetCarPositionNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[30];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SuccessNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[31];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[32];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[33];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[34];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> UnlockBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[35];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CarDistanceDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CargoBoxMissionNode_Container => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CargoBoxMissionNode_Crate => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CarHitDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CarNeedDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChangeCameraNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChangeUserVehicleByDiatanceNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChangeUserVehicleNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ChooseCargoBoxNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CompleteOneMission => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CraneSite => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> CtrlDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[12];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DoorNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[13];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> DoubleFlashDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[14];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FirstCameraDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[15];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FlashLightDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[16];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FoldCraneNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[17];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftMissionNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[18];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> FreezeTruckBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[19];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_BoxVan => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[20];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Container => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[21];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Deck => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[22];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckContainer => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[23];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[24];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_DeckCrates3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[25];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetBodyNode_Flatbed => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[26];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetOffBusNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[27];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GetOnBusNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[28];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> GuidePointNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[29];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> InGameTimeDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[30];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> InstantiateBus => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[31];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> InstantiateCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[32];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> KeepMaxSpeedDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[33];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> LowSpeedDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[34];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NodeStart => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[35];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NoUseNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[36];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[37];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCar => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[38];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCarFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[39];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCrane => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[40];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeCraneFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[41];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkCarNodeFacing => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[42];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ParkFaildetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[43];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SetCarPositionNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[44];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> SuccessNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[45];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> swperDetect => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[46];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[47];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[48];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> TipNode3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[49];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> UnlockBodyNode => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[50];
 
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -1291,6 +1357,7 @@ public static class SRResources
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox2", "LevelPieces/ForkliftBox2", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox3", "LevelPieces/ForkliftBox3", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("ForkliftBox4", "LevelPieces/ForkliftBox4", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("NoRainZone", "LevelPieces/NoRainZone", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("OtherMissionZone", "LevelPieces/OtherMissionZone", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("OutOfBounds", "LevelPieces/OutOfBounds", global::Gearyard.Game.AssetKind.ObjectTemplate),
             new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Water", "LevelPieces/Water", global::Gearyard.Game.AssetKind.ObjectTemplate),
@@ -1326,9 +1393,10 @@ public static class SRResources
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[27];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[28];
         public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> ForkliftBox4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[29];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OtherMissionZone => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[30];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OutOfBounds => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[31];
-        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Water => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[32];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> NoRainZone => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[30];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OtherMissionZone => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[31];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> OutOfBounds => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[32];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Water => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[33];
 
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
         public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
@@ -1419,6 +1487,46 @@ public static class SRResources
             public static void UnloadAll() => folder.UnloadAll();
             public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
         }
+    }
+
+    /// <summary>The resources in "Persons".</summary>
+    public static class Persons
+    {
+        private static readonly global::Gearyard.Game.ResourceFolder folder = new(new global::Gearyard.Game.ResourceEntry[]
+        {
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Father1", "Persons/Father1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Mother1", "Persons/Mother1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student1", "Persons/Student1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student2", "Persons/Student2", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student3", "Persons/Student3", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student4", "Persons/Student4", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student5", "Persons/Student5", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student6", "Persons/Student6", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student7", "Persons/Student7", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Student8", "Persons/Student8", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Teacher1", "Persons/Teacher1", global::Gearyard.Game.AssetKind.ObjectTemplate),
+            new global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>("Teacher2", "Persons/Teacher2", global::Gearyard.Game.AssetKind.ObjectTemplate),
+        });
+
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Father1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[0];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Mother1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[1];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[2];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[3];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student3 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[4];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student4 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[5];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student5 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[6];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student6 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[7];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student7 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[8];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Student8 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[9];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Teacher1 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[10];
+        public static global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject> Teacher2 => (global::Gearyard.Game.ResourceEntry<global::Gearyard.Engine.GameObject>)folder.contents[11];
+
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContents() => folder.contents;
+        public static global::System.Collections.Generic.IReadOnlyList<global::Gearyard.Game.ResourceEntry> GetContentsRecursive() => folder.Recursive;
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContents<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.contents);
+        public static global::System.Collections.Generic.List<global::Gearyard.Game.ResourceEntry<T>> GetContentsRecursive<T>() where T : class => global::Gearyard.Game.ResourceFolder.OfType<T>(folder.Recursive);
+        public static void UnloadAll() => folder.UnloadAll();
+        public static void UnloadAllRecursive() => folder.UnloadAllRecursive();
     }
 
     /// <summary>The resources in "Rings".</summary>

@@ -10,6 +10,8 @@ public class NodeCalculate : Behaviour
     public int sum;
     public int currnum;
     public Text? showtext;
+    /// <summary>Shown once there is something to count, so a level without passengers shows no counter.</summary>
+    public GameObject? view;
 
     /// <summary>The scene's counter, found on first use.</summary>
     public static NodeCalculate? GetInstance()
@@ -37,5 +39,6 @@ public class NodeCalculate : Behaviour
     {
         if (showtext != null)
             showtext.text = currnum.ToString(CultureInfo.InvariantCulture) + "/" + sum.ToString(CultureInfo.InvariantCulture);
+        if (view != null) view.SetActive(sum > 0 || currnum > 0);
     }
 }

@@ -173,15 +173,12 @@ public class RoadMapCreator : Behaviour
             _ => null,
         };
         if (method is null) return;
-        var applier = FindObjectsOfType<Behaviour>().FirstOrDefault(b => b.GetType().Name == WeatherApplierName);
+        var applier = FindObjectOfType<SceneChanger>();
         if (applier == null)
         {
-            Log.Warning(name + ": the course's scene has no weather applier; its sky stays as it is");
+            Log.Error(name + ": the course's scene has no weather applier; its sky stays as it is");
             return;
         }
         applier.SendMessage(method, SendMessageOptions.RequireReceiver);
     }
-
-    /// <summary>The level scene's weather applier, which the course asks for its sky.</summary>
-    public const string WeatherApplierName = "SceneChanger";
 }

@@ -117,7 +117,10 @@ public class ShippedGameDataTests : GameTest
                 Assert.True(l.unlockMoney > 0, l.Key);
             }
         }
-        Assert.All(levels, l => Assert.InRange(l.weather, 1, 5));
+        // Every level has one of the level scene's weathers, and the career shows each of them.
+        var weathers = Gearyard.Content.Levels.IngameWeather.Weathers.Length;
+        Assert.All(levels, l => Assert.InRange(l.weather, 1, weathers));
+        Assert.Equal(Enumerable.Range(1, weathers), levels.Where(l => l.Key.StartsWith("CareerMode_")).Select(l => l.weather).Distinct().Order());
         Assert.All(levels, l => Assert.True(l.Time > 0, l.Key));
         Assert.All(levels.Where(l => l.Key.StartsWith("ConstructionCrane")), l => Assert.True(l.isunlcok, l.Key));
     }

@@ -2,15 +2,6 @@ using Gearyard.Content.Levels.Courses;
 
 namespace Gearyard.Game.Tests.Gameplay;
 
-/// <summary>Stands in for the level scene's weather applier: it records the preset the course asks for.</summary>
-public sealed class SceneChanger : Behaviour
-{
-    public readonly List<string> presets = new();
-    public void SetNormal() => presets.Add("normal");
-    public void SetSmallSnow() => presets.Add("light snow");
-    public void SetBigSnow() => presets.Add("heavy snow");
-}
-
 public class RoadCourseTests : GameTest
 {
     /// <summary>A tile template of plain objects: its flags, its table, and the exit it leads on to before it turns.</summary>
@@ -122,6 +113,8 @@ public class RoadCourseTests : GameTest
     public void The_shipped_course_is_rebuilt_tile_for_tile_when_its_scene_starts_and_asks_for_its_weather()
     {
         var changer = new GameObject("Weather").AddComponent<SceneChanger>();
+        var sky = new Material();
+        RenderSettings.skybox = sky;
         var course = CourseFile.Load("Course1")!;
         var builder = new GameObject("RoadMapCreator").AddComponent<RoadMapCreator>();
         CourseTiles.Configure(builder);
@@ -136,7 +129,7 @@ public class RoadCourseTests : GameTest
             Assert.Equal(builder.mapsPosition[i], built[i].transform.position);
         }
         Assert.Equal(builder.endMapPosition, built[^1].transform.position);
-        Assert.Equal(new[] { "light snow" }, changer.presets);
+        Assert.Equal(SceneChanger.SmallSnowExposure, sky.GetFloat(SceneChanger.ExposureProperty));
         Assert.True(course.mapsName.Count >= 6);
         Assert.Empty(Logs.Errors);
     }

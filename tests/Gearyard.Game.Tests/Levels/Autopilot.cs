@@ -8,9 +8,10 @@ namespace Gearyard.Game.Tests.Levels;
 /// main targets), picks the nearest, and steers the current machine at it through the joystick axes the
 /// driving controller reads, the way an on-screen stick would. Guide points are driven through; parking
 /// places are reached with the machine's park object on the place's centre, turned the place's way and
-/// held still; a body to couple is approached from ahead and backed onto, the truck's coupling point on its
-/// kingpin; a tip is read and tapped away. It never completes a node itself. Add it to any object of a
-/// level scene, with the host's input for the taps:
+/// held still (bus stops too, while passengers get on or off); a body to couple is approached from ahead
+/// and backed onto, the truck's coupling point on its kingpin; it slows down for corners; a tip is read and
+/// tapped away. It never completes a node itself. Add it to any object of a level scene, with the host's
+/// input for the taps:
 /// <c>var pilot = new GameObject("Autopilot").AddComponent&lt;Autopilot&gt;(); pilot.touch = host.Input;</c>
 /// </summary>
 public sealed class Autopilot : Behaviour
@@ -92,6 +93,13 @@ public sealed class Autopilot : Behaviour
             case ParkCarNode p when p.parckAre != null && p.parckAre.center != null:
                 Park(car.transform, cube, body, p.parckAre.center.transform.position, p.parckAre.needDir ? Flat(p.parckAre.transform.forward) : Direction(approach));
                 break;
+            case GetOnBusNode on when on.parkAre != null && on.parkAre.center != null:
+                // Stands at the stop, doors to the kerb, while the passengers get on.
+                Park(car.transform, cube, body, on.parkAre.center.transform.position, Flat(on.parkAre.transform.forward));
+                break;
+            case GetOffBusNode off when off.parkAre != null && off.parkAre.center != null:
+                Park(car.transform, cube, body, off.parkAre.center.transform.position, Flat(off.parkAre.transform.forward));
+                break;
             case UnlockBodyNode u when u.parckAre != null && connect != null:
                 Park(car.transform, connect, body, u.transform.position, Flat(u.parckAre.transform.forward), towed);
                 break;
@@ -159,6 +167,8 @@ public sealed class Autopilot : Behaviour
         var speed = ForwardSpeed(car, body) * (reverse ? -1f : 1f);
         var want = MathF.Abs(error) > 35f ? slow : towed ? towing : cruise;
         if (reverse) want = MathF.Min(want, 2.2f);
+        // Coming up to a line that turns away from the heading (a corner), slow down in time for it.
+        else if (MathF.Abs(SignedAngle(facing, dir)) > 30f) want = MathF.Min(want, slow + 0.3f * MathF.Max(0f, lateral.Length() - 4f));
         if (stopAtEnd)
         {
             var stopRoom = MathF.Max(0f, remaining - 0.4f);

@@ -1,17 +1,17 @@
 namespace Gearyard.Game.Tests.Levels;
 
-/// <summary>Drives the career's truck levels to their win; the levels are shared out over the nested classes, which run side by side.</summary>
+/// <summary>Drives the career's driving levels to their win (the bus routes have play tests of their own); the levels are shared out over the nested classes, which run side by side.</summary>
 public abstract class CareerLevelPlayTests : GameTest
 {
     public sealed class EvenLevels : CareerLevelPlayTests
     {
-        [Theory, InlineData(2), InlineData(4), InlineData(6), InlineData(8), InlineData(10)]
+        [Theory, InlineData(2), InlineData(6), InlineData(8), InlineData(10)]
         public void Every_career_level_can_be_won_by_driving_it(int level) => Win(level);
     }
 
     public sealed class OddLevels : CareerLevelPlayTests
     {
-        [Theory, InlineData(3), InlineData(5), InlineData(7), InlineData(9)]
+        [Theory, InlineData(3), InlineData(5), InlineData(9)]
         public void Every_career_level_can_be_won_by_driving_it(int level) => Win(level);
     }
 

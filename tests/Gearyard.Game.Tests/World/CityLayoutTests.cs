@@ -105,4 +105,19 @@ public class CityLayoutTests
         Assert.True(runway.runwayLength >= 800f);
         Assert.True(Layout.flatArea.Contains(runway.runwayStart) && Layout.flatArea.Contains(runway.runwayEnd));
     }
+
+    [Fact]
+    public void Bus_stops_lie_on_the_shoulders_with_no_kerb_bay_along_them()
+    {
+        Assert.Equal(4, Layout.busStops.Count);
+        foreach (var stop in Layout.busStops)
+        {
+            Assert.DoesNotContain(Layout.parkingSpots, p => p.kind == ParkingKind.Kerb && stop.Covers(p.center));
+            Assert.Contains(Layout.parkingSpots, p => p.kind == ParkingKind.Kerb && Vector3.Distance(p.center, stop.center) < 30f && Vector3.Dot(p.center - stop.center, stop.right) > -1f);
+            // The kerb is on the stop's right, half a shoulder away.
+            var road = Layout.roads.First(r => r.area.Contains(stop.center));
+            var kerb = stop.center + stop.right * (CityLayout.Shoulder / 2f);
+            Assert.Equal(road.width / 2f, road.alongX ? MathF.Abs(kerb.Z - road.offset) : MathF.Abs(kerb.X - road.offset), 3);
+        }
+    }
 }

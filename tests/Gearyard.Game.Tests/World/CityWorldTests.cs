@@ -30,13 +30,57 @@ public class CityWorldTests : GameTest
         Assert.NotNull(root);
         Assert.Null(root!.transform.parent);
         foreach (var area in CityWorld.AreaNames) Assert.NotNull(root.transform.Find(area));
-        var meshes = root.GetComponentsInChildren<MeshFilter>().Select(f => f.sharedMesh!).ToList();
+        // Crowd figures share a few meshes; the whole city stays within a few hundred different ones.
+        var meshes = root.GetComponentsInChildren<MeshFilter>().Select(f => f.sharedMesh!).Distinct().ToList();
         Assert.NotEmpty(meshes);
-        // One draw takes at most 65,000 vertices; the whole city stays within a few hundred meshes.
+        // One draw takes at most 65,000 vertices.
         Assert.All(meshes, m => Assert.InRange(m.vertexCount, 3, 65000));
         Assert.InRange(meshes.Count, 20, 400);
-        Assert.All(root.GetComponentsInChildren<MeshRenderer>(), r => Assert.True(r.gameObject.isStatic));
+        // Everything but what moves (balloons, bins a machine can knock over) is static, so it merges into few draws.
+        var moving = root.transform.Find("CityLife")!;
+        Assert.All(root.GetComponentsInChildren<MeshRenderer>().Where(r => !r.transform.IsChildOf(moving)), r => Assert.True(r.gameObject.isStatic, r.name));
         Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void A_thousand_people_stand_on_the_square_facing_its_fountain_static_and_in_eight_kinds()
+    {
+        var layout = CityLayout.Current;
+        var square = layout.blocks.First(b => b.kind == BlockKind.Plaza).inside;
+        var spawners = EngineObject.FindObjectsOfType<CrowdSpawner>();
+        var figures = spawners.SelectMany(s => s.spawnedObjects).ToList();
+        Assert.Equal(1000, figures.Count);
+        Assert.Equal(8, figures.Select(f => f.GetComponent<MeshFilter>()!.sharedMesh).Distinct().Count());
+        var fountain = spawners[0].transform.position;
+        Assert.All(figures, f =>
+        {
+            var p = f.transform.position;
+            Assert.True(square.Contains(p), $"{f.name} stands off the square at {p}");
+            Assert.Equal(CityLayout.KerbHeight, p.Y, 3);
+            Assert.True(f.isStatic && f.layer == CityWorld.CrowdLayer);
+            Assert.True(Vector3.Distance(p, fountain) > 8f, $"{f.name} stands in the fountain at {p}");
+        });
+    }
+
+    [Fact]
+    public void Every_bus_stop_has_its_shelter_at_the_back_of_the_pavement_on_the_right_of_the_stopped_bus()
+    {
+        var layout = CityLayout.Current;
+        Assert.NotEmpty(layout.busStops);
+        foreach (var stop in layout.busStops)
+        {
+            Assert.True(layout.IsOnRoad(stop.center), stop.name + " is not on a road");
+            // The shoulder at the stop, then the pavement, then the shelter.
+            var kerb = stop.At(CityLayout.Shoulder / 2f + 1f, 0f, 0f);
+            Assert.Equal(CityLayout.KerbHeight, Below(kerb, GroundMask).point.Y, 3);
+            Assert.Equal(0f, Below(stop.center, GroundMask).point.Y, 3);
+            var shelter = Physics.OverlapSphere(stop.At(BusShelter.InStop.X, 1.2f, BusShelter.InStop.Z), 0.3f, SRLayers.Building.mask);
+            Assert.True(shelter.Length > 0, stop.name + " has no shelter");
+            // The stopped bus (2.5 m wide) leaves the lane beside it clear.
+            var lane = layout.NearestLane(stop.center, out var t);
+            var across = stop.center - lane.PointAt(t);
+            Assert.True(new Vector2(across.X, across.Z).Length() >= CityLayout.LaneWidth / 2f + 1.25f - 0.01f, stop.name + " stands in a lane");
+        }
     }
 
     [Fact]

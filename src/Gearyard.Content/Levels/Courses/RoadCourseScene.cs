@@ -25,6 +25,8 @@ internal sealed class RoadCourseScene : ContentScene
         light.type = LightType.Directional;
         light.intensity = 0.75f;
         RenderSettings.sun = light;
+        // The course asks the scene's weather applier for its sky.
+        new GameObject(nameof(SceneChanger)).AddComponent<SceneChanger>();
         var rig = EngineObject.Instantiate(Resources.Load<GameObject>(CameraRigTemplate.Path)!);
         foreach (var camera in rig.GetComponentsInChildren<Camera>(true)) CityWorld.ConfigureCamera(camera);
         var overlay = EngineObject.Instantiate(Resources.Load<GameObject>(DriveOverlayTemplate.Path)!);

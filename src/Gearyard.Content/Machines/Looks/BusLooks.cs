@@ -10,6 +10,9 @@ public static class BusLooks
     public const float FrontAxle = 3.55f;
     public const float RearAxle = -2.45f;
     public static readonly Color Paint = new(0.85f, 0.12f, 0.12f);
+    /// <summary>The passenger doors on the right side: the front one for getting on, the middle one for getting off.</summary>
+    public const string FrontDoor = "FrontDoor", BackDoor = "BackDoor";
+    public const float FrontDoorZ = 4.7f, BackDoorZ = -0.25f;
 
     public static MachineLook Build(string name = "CityBus", string board = "12  HARBOUR")
     {
@@ -43,12 +46,16 @@ public static class BusLooks
             k.Trim(new Vector3(side * 1.32f, 2.25f, front - 0.15f), new Vector3(0.08f, 0.42f, 0.2f), LookColors.Frame, 0.02f);
             k.Bar(m.trim, new Vector3(side * 1.2f, 2.55f, front - 0.05f), new Vector3(side * 1.32f, 2.45f, front - 0.15f), 0.02f, LookColors.Frame, 5);
         }
-        // Doors on the right: glass leaves in dark frames.
-        foreach (var z in new[] { 4.7f, -0.25f })
+        // Doors on the right: glass leaves (parts of their own, so they can slide open) in dark frames.
+        foreach (var (door, z) in new[] { (FrontDoor, FrontDoorZ), (BackDoor, BackDoorZ) })
         {
             k.Trim(new Vector3(1.255f, 1.55f, z), new Vector3(0.02f, 2.3f, 1.3f), LookColors.Frame);
-            k.Panel(m.glass, new Vector3(1.27f, 1.75f, z - 0.32f), new Vector2(0.56f, 1.8f), Vector3.UnitX, Color.White);
-            k.Panel(m.glass, new Vector3(1.27f, 1.75f, z + 0.32f), new Vector2(0.56f, 1.8f), Vector3.UnitX, Color.White);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var leaf = new LookKit(look.materials);
+                leaf.Panel(m.glass, Vector3.Zero, new Vector2(0.56f, 1.8f), Vector3.UnitX, Color.White);
+                leaf.Bake(door + (side < 0 ? " Back" : " Front"), look.chassis).transform.localPosition = new Vector3(1.27f, 1.75f, z + side * 0.32f);
+            }
         }
         LampLooks.Lenses(k, front + 0.01f, 0.95f, 0.88f, back - 0.01f, 1.05f, 0.95f);
         LampLooks.Standard(look, front + 0.02f, 0.95f, 0.88f, back - 0.02f, 1.05f, 0.95f);
